@@ -10,13 +10,13 @@ public static class Polygon
             .Select(i => new Vector2(float.SinPi((float)i / points), float.CosPi((float)i / points)) * (i % 2 == 0 ? outer : inner)),
     ];
 
-    internal static Vector2[] Anticlockwise(Vector2[] outline) =>
+    public static Vector2[] Anticlockwise(Vector2[] outline) =>
         outline.Select((corner, i) => Turn(default, corner, outline[(i + 1) % outline.Length])).Sum() >= 0
             ? outline
             : [.. Enumerable.Reverse(outline)];
 
     /// <summary>Clips ears off an anticlockwise outline.</summary>
-    internal static List<(int A, int B, int C)> Triangulate(Vector2[] outline)
+    public static List<(int A, int B, int C)> Triangulate(Vector2[] outline)
     {
         List<(int, int, int)> triangles = [];
         var left = Enumerable.Range(0, outline.Length).ToList();
