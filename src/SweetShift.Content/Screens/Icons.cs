@@ -1,0 +1,105 @@
+namespace SweetShift.Content.Screens;
+
+/// <summary>Every icon, as a sticker of the model it stands for.</summary>
+public static class Icons
+{
+    private const int TierCount = 3;
+
+    private static readonly Vector3 FromAbove = new(42, 0, 0);
+    private static readonly Vector3 Aslant = new(16, -18, 0);
+    private static readonly Vector3 FromTheFront = new(28, 208, 0);
+
+    public static Sprite Donut { get; } = Sticker(() => FoodModels.Fine.Donut, FromAbove with { X = 52, Z = -12 });
+
+    public static Sprite Macaroon { get; } = Sticker(() => FoodModels.Fine.Macaroon, new(26, 180, -12));
+
+    public static Sprite IceCream { get; } = Sticker(() => FoodModels.Fine.IceCream, new(10, 0, 14));
+
+    public static Sprite Juice { get; } = Sticker(() => FoodModels.Fine.Juice, new(16, 0, 8));
+
+    public static Sprite Trash { get; } = Sticker(IconModels.Bin, new(12, 0, 0));
+
+    public static Sprite Money { get; } = Sticker(IconModels.Banknotes);
+
+    public static Sprite Diamond { get; } = Sticker(() => Props.Diamond, new(14, 0, 0));
+
+    public static Sprite Star { get; } = Sticker(() => Props.Star);
+
+    public static Sprite Crown { get; } = Sticker(() => Props.Crown, new(12, 180, 0));
+
+    public static Sprite[] TwoPersonTiers { get; } = Tiers(_ => Props.Bin);
+
+    public static Sprite[] TwoPersonHighWindowedTiers { get; } = Tiers(_ => Props.Bin);
+
+    public static Sprite[] FourPersonTiers { get; } = Tiers(_ => Props.Bin);
+
+    public static Sprite[] FourPersonSofaTiers { get; } = Tiers(_ => Props.Bin);
+
+    public static Sprite[] DonutMachineTiers { get; } = Tiers(_ => Props.Bin);
+
+    public static Sprite[] MacaroonMachineTiers { get; } = Tiers(_ => Props.Bin);
+
+    public static Sprite[] IceCreamMachineTiers { get; } = Tiers(_ => Props.Bin);
+
+    public static Sprite[] JuiceMachineTiers { get; } = Tiers(_ => Props.Bin);
+
+    public static Sprite Table => TwoPersonTiers[1];
+
+    public static Sprite Machine => DonutMachineTiers[0];
+
+    public static Sprite Room { get; } = Sticker(IconModels.Shopfront, Aslant);
+
+    public static Sprite Upgrade { get; } = Sticker(IconModels.Arrow);
+
+    public static Sprite Lock { get; } = Sticker(IconModels.Padlock);
+
+    public static Sprite Video { get; } = Sticker(IconModels.Clapperboard);
+
+    public static Sprite Storage { get; } = Sticker(() => IconModels.Crate(Palette.Wood), Aslant);
+
+    public static Sprite StorageUpgrade { get; } = Badged(() => Storage.Model, IconModels.Arrow, -Aslant);
+
+    public static Sprite PremiumFill { get; } = Badged(() => IconModels.Crate(Palette.Gold), () => Props.Star, -Aslant);
+
+    public static Sprite Concert { get; } = Sticker(IconModels.Notes);
+
+    public static Sprite Hand { get; } = Sticker(IconModels.Hand);
+
+    public static Sprite PlayerSpeed { get; } = Badged(Player, IconModels.Bolt);
+
+    public static Sprite PlayerCapacity { get; } = Badged(Player, DonutStack);
+
+    public static Sprite PlayerProfit { get; } = Badged(IconModels.Banknotes, IconModels.Arrow);
+
+    public static Sprite WaiterHire { get; } = Badged(Waiter, () => IconModels.Plus(Palette.Lemon));
+
+    public static Sprite WaiterSpeed { get; } = Badged(Waiter, IconModels.Bolt);
+
+    public static Sprite WaiterCapacity { get; } = Badged(Waiter, DonutStack);
+
+    public static Sprite Settings { get; } = Sticker(IconModels.Gear);
+
+    public static Sprite Shop { get; } = Sticker(IconModels.ShoppingBag);
+
+    public static Sprite Sound { get; } = Sticker(IconModels.Speaker);
+
+    public static Sprite Vibration { get; } = Sticker(IconModels.ShakingPhone);
+
+    public static Sprite Clock { get; } = Sticker(IconModels.AlarmClock);
+
+    private static Sprite Sticker(Func<Mesh> model, Vector3 view = default) => new(model) { View = view, Outline = Theme.Ink };
+
+    private static Sprite[] Tiers(Func<int, Mesh> model) =>
+        [.. Enumerable.Range(0, TierCount).Select(tier => Sticker(() => model(tier), FromTheFront))];
+
+    /// <summary>A model with a smaller one pinned to its lower right.</summary>
+    private static Sprite Badged(Func<Mesh> model, Func<Mesh> badge, Vector3 turn = default) =>
+        Sticker(() => new MeshBuilder().Fitted(model(), 2, turn: turn).Fitted(badge(), 1.25f, new(0.75f, -0.5f, -1.5f)).Build());
+
+    private static Mesh Player() => Props.Bin;
+
+    private static Mesh Waiter() => Props.Bin;
+
+    private static Mesh DonutStack() =>
+        new MeshBuilder().Repeat(3, (mesh, i) => mesh.Add(FoodModels.Fine.Donut, new(0, 0.19f * i, -0.1f * i), Left(24))).Build();
+}
