@@ -1,0 +1,31 @@
+in vec4 inShade;
+in vec3 fromSun;
+in vec3 onShadowMap;
+
+uniform sampler2DShadow shadowMap;
+uniform vec2 shadowBlur;
+
+#ifdef BLENDED
+in vec2 texturePoint;
+uniform sampler2D mainTexture;
+#endif
+
+out vec4 pixel;
+
+float sunlightAt(float x, float y)
+{
+    return texture(shadowMap, onShadowMap + vec3(shadowBlur * vec2(x, y), 0.0));
+}
+
+void main()
+{
+    float sunlight = (sunlightAt(-1.0, -1.0) + sunlightAt(1.0, -1.0) + sunlightAt(-1.0, 1.0) + sunlightAt(1.0, 1.0)) / 4.0;
+    pixel = vec4(inShade.rgb + fromSun * sunlight, 1.0);
+#ifdef BLENDED
+    pixel *= texture(mainTexture, texturePoint) * inShade.a;
+    if (pixel.a < 0.004)
+    {
+        discard;
+    }
+#endif
+}
