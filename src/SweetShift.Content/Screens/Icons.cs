@@ -5,11 +5,10 @@ public static class Icons
 {
     private const int TierCount = 3;
 
-    private static readonly Vector3 FromAbove = new(42, 0, 0);
     private static readonly Vector3 Aslant = new(16, -18, 0);
     private static readonly Vector3 FromTheFront = new(28, 208, 0);
 
-    public static Sprite Donut { get; } = Sticker(() => FoodModels.Fine.Donut, FromAbove with { X = 52, Z = -12 });
+    public static Sprite Donut { get; } = Sticker(IconModels.Donut, new(54, 0, -14));
 
     public static Sprite Macaroon { get; } = Sticker(() => FoodModels.Fine.Macaroon, new(26, 180, -12));
 
@@ -93,8 +92,10 @@ public static class Icons
         [.. Enumerable.Range(0, TierCount).Select(tier => Sticker(() => model(tier), FromTheFront))];
 
     /// <summary>A model with a smaller one pinned to its lower right.</summary>
-    private static Sprite Badged(Func<Mesh> model, Func<Mesh> badge, Vector3 turn = default) =>
-        Sticker(() => new MeshBuilder().Fitted(model(), 2, turn: turn).Fitted(badge(), 1.25f, new(0.75f, -0.5f, -1.5f)).Build());
+    private static Sprite Badged(Func<Mesh> model, Func<Mesh> badge, Vector3 turn = default) => Sticker(() => new MeshBuilder()
+        .Fitted(model(), 2, turn: turn)
+        .Inked(new MeshBuilder().Fitted(badge(), 1.2f, new(0.75f, -0.5f, -2)).Build(), 0.07f)
+        .Build());
 
     private static Mesh Player() => Props.Bin;
 

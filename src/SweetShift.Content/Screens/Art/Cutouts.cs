@@ -51,4 +51,13 @@ internal static class Cutouts
         var scale = size / MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z));
         return mesh.Group(at, turn, new Vector3(scale), _ => mesh.Add(model, -(model.Min + model.Max) / 2));
     }
+
+    /// <summary>Adds a model with a dark line round it as seen from the front, which sets it off from what lies behind.</summary>
+    public static MeshBuilder Inked(this MeshBuilder mesh, Mesh model, float lineWidth)
+    {
+        const int Copies = 12;
+        var ink = new Mesh([.. model.Vertices.ToArray().Select(vertex => vertex with { Color = Theme.Ink })], [.. model.Indices]);
+        return mesh.Add(model).Repeat(Copies, (_, i) => mesh.Add(
+            ink, new Vector3(Polar(lineWidth, 360f * i / Copies), model.Max.Z), scale: new(1, 1, 0.001f)));
+    }
 }

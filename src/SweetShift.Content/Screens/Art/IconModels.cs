@@ -17,13 +17,13 @@ internal static class IconModels
     public static Mesh Arrow()
     {
         Vector2[] outline = [new(0, 1.1f), new(-1, 0), new(-0.42f, 0), new(-0.42f, -0.95f), new(0.42f, -0.95f), new(0.42f, 0), new(1, 0)];
-        return Embossed(outline.Rounded(0.2f), Theme.Plain, Palette.Lemon);
+        return Embossed(outline.Rounded(0.2f), Theme.Plain.Darker(0.12f), Palette.Lemon);
     }
 
     public static Mesh Bolt()
     {
         Vector2[] outline = [new(0.5f, 1.2f), new(-0.8f, -0.2f), new(-0.1f, -0.2f), new(-0.5f, -1.2f), new(0.8f, 0.25f), new(0.12f, 0.25f)];
-        return Embossed(outline.Rounded(0.12f), Theme.Plain, Palette.Lemon);
+        return Embossed(outline.Rounded(0.12f), Theme.Plain.Darker(0.12f), Palette.Lemon);
     }
 
     public static Mesh Banknotes() => new MeshBuilder()
@@ -33,6 +33,18 @@ internal static class IconModels
             .Coin(0.33f, 0.18f, Palette.Money.Darker(0.12f))
             .Mirrored(end => end.Coin(0.1f, 0.18f, Palette.Money, Right(0.6f)))))
         .Build();
+
+    /// <summary>Plumper and smoother than the donut on a plate, since it fills half the window in the advertisement.</summary>
+    public static Mesh Donut()
+    {
+        Color[] sprinkles = [Color.White, Palette.Lemon, Palette.Sky, Color.White, Palette.Mint];
+        return new MeshBuilder()
+            .Torus(0.66f, 0.33f, Palette.Dough, sides: 64, tubeSides: 24)
+            .Torus(0.66f, 0.34f, Palette.Strawberry, Up(0.13f), sides: 64, tubeSides: 24)
+            .Radial(15, default, (glaze, i) => glaze.Capsule(
+                0.036f, 0.2f, sprinkles[i % sprinkles.Length], new(0, 0.45f, i % 2 == 0 ? 0.78f : 0.58f), new(90, 67 * i, 0), sides: 8))
+            .Build();
+    }
 
     public static Mesh Gear()
     {

@@ -9,8 +9,8 @@ internal sealed class SpriteRasteriser
     private const float OutlineWidth = 0.04f;
     private const float Margin = 0.01f;
 
-    private const float Ambient = 0.74f;
-    private const float Direct = 0.34f;
+    private const float Ambient = 0.87f;
+    private const float Direct = 0.22f;
 
     private static readonly Vector3 TowardLight = new Vector3(-0.45f, 0.7f, -0.6f).Normalized();
 
@@ -44,7 +44,7 @@ internal sealed class SpriteRasteriser
         var corners = Array.ConvertAll(sprite.Model.Vertices.ToArray(), vertex =>
         {
             var light = sprite.IsUnlit ? 1 : Ambient + (Direct * Vector3.Dot(vertex.Normal.RotatedBy(toView), TowardLight));
-            return new Corner(vertex.Position.RotatedBy(toView), new Vector4(vertex.Color.AsVector().AsVector3() * light, 1));
+            return new Corner(vertex.Position.RotatedBy(toView), vertex.Color.Premultiplied() * new Vector4(light, light, light, 1));
         });
         var min = corners.Aggregate(new Vector3(float.MaxValue), (least, corner) => Vector3.Min(least, corner.Position));
         var max = corners.Aggregate(new Vector3(float.MinValue), (most, corner) => Vector3.Max(most, corner.Position));
