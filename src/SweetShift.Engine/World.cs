@@ -22,7 +22,16 @@ public sealed class World : IDisposable
         Services = services;
         Random = new Random(seed);
         Scenes = new SceneManager(scenes);
-        Scenes.LoadNow(0);
+        try
+        {
+            Scenes.LoadNow(0);
+        }
+        catch
+        {
+            // Nobody gets a world to dispose, and this one would keep any other from starting.
+            Dispose();
+            throw;
+        }
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No game is running.");
@@ -52,6 +61,7 @@ public sealed class World : IDisposable
         set
         {
             field = value;
+            value?.Canvas.FitTo(Ui.ScreenSize);
             Services.Audio.IsPaused = value is not null;
         }
     }
@@ -71,10 +81,11 @@ public sealed class World : IDisposable
     public void Step(float seconds)
     {
         seconds = Math.Clamp(seconds, 0, Time.LongestFrame);
-        if (Takeover is { } takeover)
+        if (Takeover is not null)
         {
+            // A press may end the takeover.
             Ui.Dispatch();
-            Guard.Run(static call => call.takeover.Advance(call.seconds), (takeover, seconds));
+            Guard.Run(static call => call.World.Takeover?.Advance(call.seconds), (World: this, seconds));
             return;
         }
 

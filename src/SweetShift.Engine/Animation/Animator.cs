@@ -1,6 +1,8 @@
 namespace SweetShift.Engine.Animation;
 
-/// <summary>Moves a model by named parameters. The rules set the parameters; a subclass in the content decides what they look like.</summary>
+/// <summary>
+/// Moves a model by named parameters. The rules set the parameters; a subclass in the content decides what they look like.
+/// </summary>
 public abstract class Animator : Component, IUpdate
 {
     private readonly Dictionary<int, float> _parameters = [];

@@ -1,6 +1,8 @@
 namespace SweetShift.Engine.Cameras;
 
-/// <summary>Puts its object where the live virtual camera is, blending when another goes live. Switching it off and on cuts instead.</summary>
+/// <summary>
+/// Puts its object where the live virtual camera is, blending when another goes live. Switching it off and on cuts instead.
+/// </summary>
 public sealed class CameraBrain : Component, ILateUpdate
 {
     private (Vector3 Position, Quaternion Rotation) _blendStart;
@@ -10,7 +12,7 @@ public sealed class CameraBrain : Component, ILateUpdate
 
     public VirtualCamera? Live { get; private set; }
 
-    public bool IsBlending => _blendTime < BlendSeconds;
+    public bool IsBlending => Live is not null && _blendTime < BlendSeconds;
 
     public void OnLateUpdate()
     {
@@ -28,7 +30,7 @@ public sealed class CameraBrain : Component, ILateUpdate
 
         // Unscaled, so that the view arrives even under a screen that freezes the game.
         _blendTime += Time.UnscaledDelta;
-        var share = Ease.InOutSine.At(_blendTime / BlendSeconds);
+        var share = IsBlending ? Ease.InOutSine.At(_blendTime / BlendSeconds) : 1;
         var (position, rotation) = newest.Frame(Time.UnscaledDelta);
         Transform.Position = Vector3.Lerp(_blendStart.Position, position, share);
         Transform.Rotation = _blendStart.Rotation.Toward(rotation, share);

@@ -7,6 +7,8 @@ public static class Rng
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
-    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; <paramref name="min"/> for an empty range.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but excluding <paramref name="max"/>; <paramref name="min"/> for an empty range.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? World.Current.Random.Next(min, max) : min;
 }

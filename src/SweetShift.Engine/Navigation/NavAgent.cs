@@ -103,7 +103,7 @@ public sealed class NavAgent : Component, IUpdate
         foreach (var other in Grid.Agents)
         {
             var offset = other.Transform.Position.OnFloor() - position;
-            if (other != this && offset.LengthSquared() < PersonalSpace * PersonalSpace)
+            if (other != this && other.SceneObject.IsActiveInScene && offset.LengthSquared() < PersonalSpace * PersonalSpace)
             {
                 push += (Vector2.Dot(offset, right) > 0 ? -2 : 2) * (1 - (offset.Length() / PersonalSpace));
             }

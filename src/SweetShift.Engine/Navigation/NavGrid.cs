@@ -8,6 +8,9 @@ public sealed class NavGrid : Component
     /// <summary>How far paths keep from solids.</summary>
     private const float Clearance = 0.35f;
 
+    /// <summary>A destination nearer than this to a solid counts as inside it.</summary>
+    private const float StandingRoom = 0.2f;
+
     // After a rescan the agents re-plan a few a frame, walking their old paths meanwhile.
     private const int ReplansPerFrame = 3;
 
@@ -38,7 +41,27 @@ public sealed class NavGrid : Component
     /// Fills <paramref name="path"/> with the (x, z) corners of a walk. It ends exactly at a destination on free ground,
     /// and at the nearest free point to one inside an obstacle. False when there is no way there.
     /// </summary>
-    public bool FindPath(Vector3 from, Vector3 to, List<Vector2> path) => _pathFinder.Find(from.OnFloor(), to.OnFloor(), path);
+    public bool FindPath(Vector3 from, Vector3 to, List<Vector2> path)
+    {
+        var end = to.OnFloor();
+        if (!_pathFinder.Find(from.OnFloor(), end, path))
+        {
+            return false;
+        }
+
+        // The margin round a solid is off the grid but still free ground, so the last step may go into it.
+        if (Vector2.Distance(path[^1], end) is > 0 and < Clearance + CellSize && !World.Current.Physics.IsBlocked(end, StandingRoom))
+        {
+            if (Vector2.Distance(from.OnFloor(), end) < CellSize)
+            {
+                path.Clear();
+            }
+
+            path.Add(end);
+        }
+
+        return true;
+    }
 
     internal bool IsLineFree(Vector2 from, Vector2 to) => _cells.IsLineFree(from, to);
 

@@ -41,7 +41,7 @@ internal sealed class PathFinder(WalkableCells cells)
         if (!cells.IsLineFree(from, to))
         {
             Search(start, goal);
-            Straighten(from, start, goal, path);
+            Straighten(from, to, start, goal, path);
         }
 
         path.Add(to);
@@ -88,15 +88,16 @@ internal sealed class PathFinder(WalkableCells cells)
         _open.Enqueue(cell, cost + (Greed * (Math.Max(across, along) + ((Diagonal - 1) * Math.Min(across, along)))));
     }
 
-    private void Straighten(Vector2 from, int start, int goal, List<Vector2> path)
+    private void Straighten(Vector2 from, Vector2 to, int start, int goal, List<Vector2> path)
     {
         _route.Clear();
-        for (var cell = goal; cell != start; cell = _nodes[cell].Previous)
+        _route.Add(to);
+        for (var cell = goal; cell != start;)
         {
+            cell = _nodes[cell].Previous;
             _route.Add(cells.CentreOf(cell));
         }
 
-        _route.Add(cells.CentreOf(start));
         for (var i = _route.Count - 1; i > 0; i--)
         {
             if (!cells.IsLineFree(from, _route[i - 1]))
@@ -104,8 +105,6 @@ internal sealed class PathFinder(WalkableCells cells)
                 path.Add(from = _route[i]);
             }
         }
-
-        path.Add(_route[0]);
     }
 
     private struct Node

@@ -6,17 +6,20 @@ internal sealed class WalkableCells
     public const int Blocked = 0;
     private const int Unnumbered = -1;
 
+    /// <summary>In cells. A smaller gap between furniture is blocked, or an agent leaving an obstacle could end up shut in it.</summary>
+    private const int SmallestRegion = 12;
+
     private readonly Area _bounds;
     private readonly float _cellSize;
     private readonly int[] _regions;
-    private readonly int[] _floodStack;
+    private readonly int[] _flooded;
 
     public WalkableCells(Area bounds, float cellSize)
     {
         (_bounds, _cellSize) = (bounds, cellSize);
         (Width, Height) = ((int)(bounds.Size.X / cellSize), (int)(bounds.Size.Y / cellSize));
         _regions = new int[Width * Height];
-        _floodStack = new int[Width * Height];
+        _flooded = new int[Width * Height];
     }
 
     public int Width { get; }
@@ -109,17 +112,25 @@ internal sealed class WalkableCells
         ReadOnlySpan<int> sides = [-1, 1, -Width, Width];
         var count = 0;
         _regions[start] = region;
-        _floodStack[count++] = start;
-        while (count > 0)
+        _flooded[count++] = start;
+        for (var next = 0; next < count; next++)
         {
-            var cell = _floodStack[--count];
+            var cell = _flooded[next];
             foreach (var side in sides)
             {
                 if (_regions[cell + side] == Unnumbered)
                 {
                     _regions[cell + side] = region;
-                    _floodStack[count++] = cell + side;
+                    _flooded[count++] = cell + side;
                 }
+            }
+        }
+
+        if (count < SmallestRegion)
+        {
+            foreach (var cell in _flooded.AsSpan(0, count))
+            {
+                _regions[cell] = Blocked;
             }
         }
     }

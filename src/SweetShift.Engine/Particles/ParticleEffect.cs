@@ -56,6 +56,10 @@ public sealed class ParticleEffect : Component, IDrawable
         {
             Play();
         }
+        else if (IsPlaying)
+        {
+            World.Current.Drawables.Add(this);
+        }
     }
 
     protected internal override void OnDisabled() => Stop();

@@ -20,6 +20,9 @@ public sealed class Body : Component
 
     internal Vector2 Centre => Transform.Position.OnFloor();
 
+    /// <summary>Where it is being eased to, while a solid stands on top of it.</summary>
+    internal Vector2? EscapeSpot { get; set; }
+
     /// <summary>Moves toward a position, sliding along the solids in the way.</summary>
     public void MovePosition(Vector3 target) =>
         Transform.Position = Collides ? World.Current.Physics.Slide(Centre, target.OnFloor(), Radius).AtHeight(target.Y) : target;

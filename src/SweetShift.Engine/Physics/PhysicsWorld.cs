@@ -5,6 +5,7 @@ public sealed class PhysicsWorld
 {
     // Sliding leaves a body touching a solid; only an overlap deeper than this means that the solid appeared on top of it.
     private const float Skin = 0.02f;
+    private const int MostContacts = 3;
     private const float EscapeSpeed = 9;
     private const float EscapeSearchStep = 0.1f;
     private const float EscapeSearchRange = 12;
@@ -59,6 +60,10 @@ public sealed class PhysicsWorld
             {
                 Escape(body);
             }
+            else
+            {
+                body.EscapeSpot = null;
+            }
         }
 
         // Handlers switch triggers on and off.
@@ -84,39 +89,67 @@ public sealed class PhysicsWorld
         return position;
     }
 
+    /// <summary>The nearest solid pushes first, so that a body sliding along a wall does not catch on the next piece of it.</summary>
     private Vector2 PushedClear(Vector2 centre, float radius)
     {
-        foreach (var solid in SolidList)
+        for (var i = 0; i < MostContacts && NearestContact(centre, radius) is { } contact; i++)
         {
-            if (solid.Footprint.TouchesCircle(centre, radius))
-            {
-                var closest = solid.Footprint.ClosestPoint(centre);
-                centre = closest + ((centre - closest).Normalized() * radius);
-            }
+            centre = contact + ((centre - contact).Normalized() * radius);
         }
 
         return centre;
     }
 
-    /// <summary>Eases a body toward the nearest free spot that it can reach without entering another solid.</summary>
+    private Vector2? NearestContact(Vector2 centre, float radius)
+    {
+        Vector2? nearest = null;
+        foreach (var solid in SolidList)
+        {
+            if (solid.Footprint.TouchesCircle(centre, radius))
+            {
+                nearest = solid.Footprint.ClosestPoint(centre);
+                radius = Vector2.Distance(centre, nearest.Value);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Eases a body toward the nearest free spot: one that it can reach without entering another solid, if there is any.</summary>
     private void Escape(Body body)
     {
         var centre = body.Centre;
-        var others = SolidList.FindAll(solid => !solid.Footprint.TouchesCircle(centre, body.Radius - Skin));
+
+        // The spot is kept: chosen afresh, it could lie beyond a wall that the body has brushed on the way.
+        if (body.EscapeSpot is not { } kept || IsBlocked(kept, body.Radius))
+        {
+            var others = SolidList.FindAll(solid => !solid.Footprint.TouchesCircle(centre, body.Radius - Skin));
+            body.EscapeSpot = NearestFreeSpot(body, barriers: others) ?? NearestFreeSpot(body, barriers: []);
+        }
+
+        if (body.EscapeSpot - centre is { } way)
+        {
+            body.Transform.Position += (way.Normalized() * MathF.Min(way.Length(), EscapeSpeed * Time.PhysicsStep)).AtHeight();
+        }
+    }
+
+    private Vector2? NearestFreeSpot(Body body, List<Solid> barriers)
+    {
         Span<bool> isWalledOff = stackalloc bool[EscapeDirections];
         for (var distance = EscapeSearchStep; distance < EscapeSearchRange; distance += EscapeSearchStep)
         {
             for (var i = 0; i < EscapeDirections; i++)
             {
                 var direction = new Vector2(float.SinPi(2f * i / EscapeDirections), float.CosPi(2f * i / EscapeDirections));
-                var spot = centre + (direction * distance);
-                isWalledOff[i] |= others.Exists(solid => solid.Footprint.TouchesCircle(spot, EscapeSearchStep));
+                var spot = body.Centre + (direction * distance);
+                isWalledOff[i] |= barriers.Exists(solid => solid.Footprint.TouchesCircle(spot, EscapeSearchStep));
                 if (!isWalledOff[i] && !IsBlocked(spot, body.Radius))
                 {
-                    body.Transform.Position += (direction * MathF.Min(distance, EscapeSpeed * Time.PhysicsStep)).AtHeight();
-                    return;
+                    return spot;
                 }
             }
         }
+
+        return null;
     }
 }

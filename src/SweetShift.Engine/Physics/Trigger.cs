@@ -27,7 +27,9 @@ public sealed class Trigger : Component
     internal void Check(List<Body> bodies)
     {
         var footprint = Footprint;
-        for (var i = _inside.Count - 1; i >= 0 && IsRunning; i--)
+
+        // A handler that switches this off empties the list.
+        for (var i = _inside.Count - 1; i >= 0 && i < _inside.Count; i--)
         {
             var body = _inside[i];
             if (body.IsRunning && footprint.TouchesCircle(body.Centre, body.Radius))

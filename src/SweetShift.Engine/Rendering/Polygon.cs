@@ -25,7 +25,8 @@ public static class Polygon
         {
             var (a, b, c) = (outline[Corner(i).A], outline[Corner(i).B], outline[Corner(i).C]);
             return Turn(a, b, c) > 0 && !left.Select(other => outline[other])
-                .Any(point => point != a && point != b && point != c && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0);
+                .Where(point => point != a && point != b && point != c)
+                .Any(point => Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0);
         }
 
         while (left.Count >= 3)

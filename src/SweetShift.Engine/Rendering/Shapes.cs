@@ -7,7 +7,8 @@ public static class Shapes
     private const float SmoothBend = 0.64f;
 
     /// <summary>12 triangles, or 44 with a <paramref name="bevel"/>, which shades as a rounded edge.</summary>
-    public static MeshBuilder Box(this MeshBuilder mesh, Vector3 size, Color color, Vector3 at = default, float bevel = 0, Vector3 turn = default) =>
+    public static MeshBuilder Box(
+        this MeshBuilder mesh, Vector3 size, Color color, Vector3 at = default, float bevel = 0, Vector3 turn = default) =>
         mesh.Group(at, turn, null, _ =>
         {
             var inset = MathF.Min(bevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
@@ -31,7 +32,8 @@ public static class Shapes
                 foreach (var side in (int[])[0, along])
                 {
                     mesh.AddQuad(
-                        vertices[side, axis], vertices[side | acrossU, axis], vertices[side | acrossU | acrossV, axis], vertices[side | acrossV, axis]);
+                        vertices[side, axis], vertices[side | acrossU, axis],
+                        vertices[side | acrossU | acrossV, axis], vertices[side | acrossV, axis]);
                 }
 
                 foreach (var edge in (int[])[0, acrossU, acrossV, acrossU | acrossV])
@@ -51,7 +53,8 @@ public static class Shapes
 
     /// <summary>A flat circle facing up.</summary>
     public static MeshBuilder Disc(
-        this MeshBuilder mesh, float radius, Color color, Vector3 at = default, Vector3 turn = default, Vector3? scale = null, int sides = 12) =>
+        this MeshBuilder mesh, float radius, Color color,
+        Vector3 at = default, Vector3 turn = default, Vector3? scale = null, int sides = 12) =>
         mesh.Lathe([new(radius, 0), new(0, 0)], color, at, turn, scale, sides);
 
     public static MeshBuilder Cylinder(
@@ -59,16 +62,19 @@ public static class Shapes
         mesh.Cone(radius, radius, height, color, at, turn, sides);
 
     public static MeshBuilder Cone(
-        this MeshBuilder mesh, float bottom, float top, float height, Color color, Vector3 at = default, Vector3 turn = default, int sides = 10) =>
+        this MeshBuilder mesh, float bottom, float top, float height, Color color,
+        Vector3 at = default, Vector3 turn = default, int sides = 10) =>
         mesh.Lathe([new(0, -height / 2), new(bottom, -height / 2), new(top, height / 2), new(0, height / 2)], color, at, turn, null, sides);
 
     public static MeshBuilder Sphere(
-        this MeshBuilder mesh, float radius, Color color, Vector3 at = default, Vector3 turn = default, Vector3? scale = null, int sides = 8) =>
+        this MeshBuilder mesh, float radius, Color color,
+        Vector3 at = default, Vector3 turn = default, Vector3? scale = null, int sides = 8) =>
         mesh.Revolve(Arc(default, radius, -90, 90, (sides + 2) / 2), color, at, turn, scale, sides);
 
     /// <summary>The upper half of a sphere, open below.</summary>
     public static MeshBuilder Dome(
-        this MeshBuilder mesh, float radius, Color color, Vector3 at = default, Vector3 turn = default, Vector3? scale = null, int sides = 8) =>
+        this MeshBuilder mesh, float radius, Color color,
+        Vector3 at = default, Vector3 turn = default, Vector3? scale = null, int sides = 8) =>
         mesh.Revolve(Arc(default, radius, 0, 90, Math.Max(sides / 4, 2)), color, at, turn, scale, sides);
 
     /// <summary><paramref name="height"/> includes the round ends.</summary>
@@ -81,12 +87,14 @@ public static class Shapes
 
     /// <summary>A ring lying flat; <paramref name="thickness"/> is the radius of its tube.</summary>
     public static MeshBuilder Torus(
-        this MeshBuilder mesh, float radius, float thickness, Color color, Vector3 at = default, Vector3 turn = default, int sides = 10, int tubeSides = 5) =>
+        this MeshBuilder mesh, float radius, float thickness, Color color,
+        Vector3 at = default, Vector3 turn = default, int sides = 10, int tubeSides = 5) =>
         mesh.Revolve(Arc(new Vector2(radius, 0), thickness, -90, 270, tubeSides), color, at, turn, null, sides);
 
     /// <summary>Spins a profile of (radius, y) points, listed from the bottom up the outside, about the y axis.</summary>
     public static MeshBuilder Lathe(
-        this MeshBuilder mesh, Vector2[] profile, Color color, Vector3 at = default, Vector3 turn = default, Vector3? scale = null, int sides = 10)
+        this MeshBuilder mesh, Vector2[] profile, Color color,
+        Vector3 at = default, Vector3 turn = default, Vector3? scale = null, int sides = 10)
     {
         var normals = profile.Zip(profile.Skip(1), Outward).ToArray();
         List<ProfilePoint> points = [new(profile[0], normals[0])];
@@ -101,14 +109,16 @@ public static class Shapes
 
     /// <summary>A slab with a flat outline (x, y), which may be concave, <paramref name="depth"/> thick along z.</summary>
     public static MeshBuilder Extrude(
-        this MeshBuilder mesh, Vector2[] outline, float depth, Color color, Vector3 at = default, Vector3 turn = default, Vector3? scale = null) =>
+        this MeshBuilder mesh, Vector2[] outline, float depth, Color color,
+        Vector3 at = default, Vector3 turn = default, Vector3? scale = null) =>
         mesh.Group(at, turn, scale, _ =>
         {
             var corners = Polygon.Anticlockwise(outline);
             var triangles = Polygon.Triangulate(corners);
             foreach (var side in (int[])[-1, 1])
             {
-                var face = Array.ConvertAll(corners, corner => mesh.AddVertex(new Vector3(corner, side * depth / 2), Directions.Forward(side), color));
+                var face = Array.ConvertAll(
+                    corners, corner => mesh.AddVertex(new Vector3(corner, side * depth / 2), Directions.Forward(side), color));
                 triangles.ForEach(triangle => mesh.AddTriangle(face[triangle.A], face[triangle.B], face[triangle.C]));
             }
 
@@ -126,7 +136,9 @@ public static class Shapes
     private static Vector2 Outward(Vector2 from, Vector2 to) => new Vector2(to.Y - from.Y, from.X - to.X).Normalized();
 
     private static ProfilePoint[] Joint(Vector2 position, Vector2 before, Vector2 after) =>
-        Vector2.Dot(before, after) > SmoothBend ? [new(position, (before + after).Normalized())] : [new(position, before), new(position, after)];
+        Vector2.Dot(before, after) > SmoothBend
+            ? [new(position, (before + after).Normalized())]
+            : [new(position, before), new(position, after)];
 
     private static ProfilePoint[] Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees, int segments) =>
     [
@@ -136,7 +148,8 @@ public static class Shapes
             .Select(normal => new ProfilePoint(centre + (normal * radius), normal)),
     ];
 
-    private static MeshBuilder Revolve(this MeshBuilder mesh, ProfilePoint[] profile, Color color, Vector3 at, Vector3 turn, Vector3? scale, int sides) =>
+    private static MeshBuilder Revolve(
+        this MeshBuilder mesh, ProfilePoint[] profile, Color color, Vector3 at, Vector3 turn, Vector3? scale, int sides) =>
         mesh.Group(at, turn, scale, _ =>
         {
             int[]? below = null;

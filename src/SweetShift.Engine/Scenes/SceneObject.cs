@@ -111,8 +111,15 @@ public sealed class SceneObject
         return this;
     }
 
+    /// <summary>A destroyed object stays where it is, and one that is put under a destroyed object goes with it.</summary>
     public void SetParent(SceneObject parent, bool keepWorldPose = true)
     {
+        if (IsDestroyed || parent.IsDestroyed)
+        {
+            Destroy();
+            return;
+        }
+
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.WorldScale);
         Parent?._children.Remove(this);
         Parent = parent;
@@ -151,7 +158,7 @@ public sealed class SceneObject
     {
         while (_children.Count > 0)
         {
-            _children[^1].FinishDestruction();
+            _children[0].FinishDestruction();
         }
 
         _components.ForEach(static component => component.RunIfCreated(static each => each.OnDestroyed()));

@@ -25,7 +25,7 @@ public sealed class HostServices
 
     internal void Commit()
     {
-        Save.Commit();
-        Preferences.Commit();
+        Guard.Run(static store => store.Commit(), Save);
+        Guard.Run(static store => store.Commit(), Preferences);
     }
 }

@@ -1,5 +1,7 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -11,11 +13,16 @@ namespace SweetShift.Engine.Services;
 /// </summary>
 public sealed class KeyValueStore(JsonObject values, Action<byte[]> write)
 {
+    // The default encoder would garble the "+" of a time's offset.
+    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly ArrayBufferWriter<byte> _buffer = new();
     private bool _hasChanged;
 
     public static bool TryParse(ReadOnlySpan<byte> json, [NotNullWhen(true)] out JsonObject? values)
     {
+        // Some text editors put a byte order mark in front.
+        json = json.StartsWith(Encoding.UTF8.Preamble) ? json[Encoding.UTF8.Preamble.Length..] : json;
         try
         {
             values = JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject;
@@ -37,7 +44,8 @@ public sealed class KeyValueStore(JsonObject values, Action<byte[]> write)
     public int GetInt(string key, int fallback = 0, int min = int.MinValue, int max = int.MaxValue) =>
         Math.Clamp(Read(values[key], fallback), min, max);
 
-    public float GetFloat(string key, float fallback) => Read(values[key], fallback) is var value && float.IsFinite(value) ? value : fallback;
+    public float GetFloat(string key, float fallback) =>
+        Read(values[key], fallback) is var value && float.IsFinite(value) ? value : fallback;
 
     public DateTimeOffset GetTime(string key, DateTimeOffset fallback) => Read(values[key], fallback);
 
@@ -48,7 +56,8 @@ public sealed class KeyValueStore(JsonObject values, Action<byte[]> write)
 
     public void Set(string key, int value) => Write(key, value);
 
-    public void Set(string key, float value) => Write(key, value);
+    public void Set(string key, float value) =>
+        Write(key, float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "JSON cannot hold it."));
 
     public void Set(string key, DateTimeOffset value) => Write(key, value);
 
@@ -69,7 +78,7 @@ public sealed class KeyValueStore(JsonObject values, Action<byte[]> write)
 
         _hasChanged = false;
         _buffer.ResetWrittenCount();
-        using (var writer = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Indented = true }))
+        using (var writer = new Utf8JsonWriter(_buffer, Readable))
         {
             values.WriteTo(writer);
         }

@@ -1,12 +1,16 @@
 namespace SweetShift.Engine.Tweening;
 
-/// <summary>Tweens on one timeline, played once. It belongs to the owner of its first owned step.</summary>
+/// <summary>Tweens on one timeline, played once. It keeps its first step's clock and belongs to its first owned step's owner.</summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> _steps = [];
 
     internal Sequence(Tween first)
-        : base(new TweenConfig(0, Ease.Linear)) => Insert(0, first);
+        : base(new TweenConfig(0, Ease.Linear))
+    {
+        UpdatedOn(first.UpdateType, first.IsUnscaled);
+        Insert(0, first);
+    }
 
     public override Sequence Then(Tween next) => Insert(Duration, next);
 
@@ -14,10 +18,10 @@ public sealed class Sequence : Tween
 
     private protected override void Apply(float progress)
     {
-        var time = progress * Duration;
+        var time = progress < 1 ? Playhead : Duration;
         foreach (var (start, tween) in _steps)
         {
-            if (time >= start)
+            if (time >= start && IsAlive)
             {
                 tween.Goto(time - start);
             }

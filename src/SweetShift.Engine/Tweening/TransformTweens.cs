@@ -47,8 +47,8 @@ public static class TransformTweens
     {
         target.LocalScale = Vector3.One;
         var swings = Math.Max(punch.Vibrato, 1);
-        return Tween.Between(0, 1, punch.TweenConfig, t => target.LocalScale = Vector3.One + (punch.Strength * float.SinPi(t * swings) * (1 - t)))
-            .OwnedBy(target);
+        void Wobble(float t) => target.LocalScale = Vector3.One + (punch.Strength * float.SinPi(t * swings) * (1 - t));
+        return Tween.Between(0, 1, punch.TweenConfig, Wobble).OwnedBy(target);
     }
 
     public static Tween TweenJump(this Transform target, Vector3 end, JumpTweenConfig jump) =>

@@ -38,8 +38,8 @@ public class Tween
         World.Current.Tweens.Add(this);
     }
 
-    /// <summary>Neither completed nor killed.</summary>
-    public bool IsAlive { get; private set; } = true;
+    /// <summary>Neither completed nor killed, and its owner not destroyed.</summary>
+    public bool IsAlive { get => field && _owner is not { IsDestroyed: true }; private set; } = true;
 
     public int? Id { get; private set; }
 
@@ -54,9 +54,10 @@ public class Tween
 
     internal float TotalDuration => _loops == Forever ? float.PositiveInfinity : _delay + (Duration * _loops);
 
-    internal bool IsOrphaned => _owner is { IsDestroyed: true };
-
     private protected float Duration { get; set; }
+
+    /// <summary>Seconds since the delay ended.</summary>
+    private protected double Playhead => _elapsed - _delay;
 
     private Ease Ease { get; }
 
@@ -105,10 +106,12 @@ public class Tween
 
     public void Resume() => _isPaused = false;
 
-    /// <summary>Stops for good. With <paramref name="complete"/>, a tween that has an end jumps there and runs its callback first.</summary>
+    /// <summary>
+    /// Stops for good. With <paramref name="complete"/>, a tween that has an end jumps there and runs its callback first.
+    /// </summary>
     public void Kill(bool complete = false)
     {
-        if (complete && _loops != Forever)
+        if (complete && float.IsFinite(TotalDuration))
         {
             Goto(TotalDuration);
         }
@@ -120,14 +123,13 @@ public class Tween
     public void Goto(double time)
     {
         _elapsed = time;
-        IsAlive &= !IsOrphaned;
         if (!IsAlive || time < _delay)
         {
             return;
         }
 
         var isOver = time >= TotalDuration - Time.Tolerance;
-        var cycles = Duration > 0 ? (time - _delay) / Duration : 0;
+        var cycles = Duration > 0 ? Playhead / Duration : 0;
         var cycle = isOver ? _loops - 1 : (int)cycles;
         var share = isOver ? 1 : (float)(cycles - cycle);
         Apply(_loopType switch

@@ -28,7 +28,7 @@ public sealed class TweenRunner
             }
         }
 
-        _tweens.RemoveAll(static tween => !tween.IsAlive || tween.IsNested || tween.IsOrphaned);
+        _tweens.RemoveAll(static tween => !tween.IsAlive || tween.IsNested);
     }
 
     public void KillByTarget(object target) => KillWhere(static (tween, target) => tween.Target == target, target);

@@ -6,7 +6,8 @@ public static class UiTweens
     public static void KillTweens(this Component target) => World.Current.Tweens.KillByTarget(target);
 
     public static Tween TweenAnchoredPosition(this RectTransform target, Vector2 end, TweenConfig config) =>
-        Tween.Of(() => target.AnchoredPosition, (start, t) => target.AnchoredPosition = Vector2.Lerp(start, end, t), config).OwnedBy(target);
+        Tween.Of(() => target.AnchoredPosition, (start, t) => target.AnchoredPosition = Vector2.Lerp(start, end, t), config)
+            .OwnedBy(target);
 
     public static Tween TweenSize(this RectTransform target, Vector2 end, TweenConfig config) =>
         Tween.Of(() => target.SizeDelta, (start, t) => target.SizeDelta = Vector2.Lerp(start, end, t), config).OwnedBy(target);

@@ -41,7 +41,8 @@ public sealed class RectTransform : Transform
 
     private Area ParentRect => Parent is RectTransform parent ? parent.Rect : default;
 
-    private Vector2 AnchorPoint => ParentRect is var parent ? parent.Min + (parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot)) : default;
+    private Vector2 AnchorPoint =>
+        ParentRect is var parent ? parent.Min + (parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot)) : default;
 
     /// <summary>A new object whose transform is a rectangle.</summary>
     public static RectTransform Create(string name, Vector2 size = default)

@@ -58,7 +58,7 @@ public sealed class UiSystem
             }
         }
 
-        return hit?.GetInParents<IPointerHandler>();
+        return hit?.GetInParents<IPointerHandler>() is { } handler and not Component { Enabled: false } ? handler : null;
     }
 
     internal void Add(Canvas canvas)
@@ -86,7 +86,7 @@ public sealed class UiSystem
 
     private static SceneObject? TopmostHit(SceneObject sceneObject, Vector2 pixel)
     {
-        if (!sceneObject.IsActive || sceneObject.IsDestroyed)
+        if (!sceneObject.IsActive || sceneObject.IsDestroyed || sceneObject.Get<CanvasGroup>() is { Alpha: <= 0 })
         {
             return null;
         }
@@ -99,12 +99,15 @@ public sealed class UiSystem
             }
         }
 
-        return sceneObject.Get<Graphic>() is { IsHitTarget: true, Enabled: true } graphic && graphic.Rect.ContainsPixel(pixel) ? sceneObject : null;
+        var isHit = sceneObject.Get<Graphic>() is { IsHitTarget: true, Enabled: true } graphic && graphic.Rect.ContainsPixel(pixel);
+        return isHit ? sceneObject : null;
     }
 
     private void Handle(PointerEvent pointer)
     {
         PointerPosition = pointer.Position;
+        _hasDragged |= Vector2.Distance(pointer.Position, _pressPosition) > TapSlop * ScreenSize.Y;
+        _pressed = _pressed is Component { IsDestroyed: true } ? null : _pressed;
         if (pointer.Phase == PointerPhase.Down && !IsPointerHeld)
         {
             (IsPointerHeld, _pressPosition, _hasDragged) = (true, pointer.Position, false);
@@ -113,7 +116,6 @@ public sealed class UiSystem
         }
         else if (pointer.Phase == PointerPhase.Move)
         {
-            _hasDragged |= Vector2.Distance(pointer.Position, _pressPosition) > TapSlop * ScreenSize.Y;
             _pressed?.OnDrag(pointer);
         }
         else if (pointer.Phase is PointerPhase.Up or PointerPhase.Cancel)
