@@ -45,13 +45,7 @@ public sealed class GameWindow : IDisposable
         _renderer.Sprites.IsPatient = true;
         Render(world);
         _renderer.Sprites.IsPatient = false;
-        var picture = Raylib.LoadImageFromScreen();
-        var isSaved = Raylib.ExportImage(picture, path);
-        Raylib.UnloadImage(picture);
-        if (!isSaved)
-        {
-            throw new IOException($"Could not write {path}.");
-        }
+        Screenshot.Save((int)Size.X, (int)Size.Y, path);
     }
 
     public void Dispose() => Raylib.CloseWindow();

@@ -22,16 +22,19 @@ internal static partial class Gl
     public const int WrapS = 0x2802;
     public const int WrapT = 0x2803;
     public const int Repeat = 0x2901;
+    public const int ColorBufferBit = 0x4000;
     public const int PolygonOffsetFill = 0x8037;
     public const int Rgba8 = 0x8058;
     public const int ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
+    public const int DrawFramebuffer = 0x8CA9;
     public const int DepthComponent32F = 0x8CAC;
 
     private const string Library = "OpenGL";
 
-    static Gl() => NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, (_, _, _) => NativeLibrary.Load(LibraryPath));
+    static Gl() =>
+        NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, (name, _, _) => name == Library ? NativeLibrary.Load(LibraryPath) : 0);
 
     private static string LibraryPath =>
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -77,4 +80,8 @@ internal static partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glFinish")]
     public static partial void Finish();
+
+    /// <summary>This one raylib has, but its C# binding leaves out the parameters.</summary>
+    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    public static partial void BlitFramebuffer(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers);
 }

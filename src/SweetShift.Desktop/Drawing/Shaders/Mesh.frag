@@ -1,6 +1,6 @@
-in vec4 inShade;
-in vec3 fromSun;
-in vec3 onShadowMap;
+centroid in vec4 inShade;
+centroid in vec3 fromSun;
+centroid in vec3 onShadowMap;
 
 uniform sampler2DShadow shadowMap;
 uniform vec2 shadowBlur;

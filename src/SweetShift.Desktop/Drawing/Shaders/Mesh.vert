@@ -11,9 +11,9 @@ uniform vec3 sun;
 uniform vec3 sky;
 uniform vec3 bounce;
 
-out vec4 inShade;
-out vec3 fromSun;
-out vec3 onShadowMap;
+centroid out vec4 inShade;
+centroid out vec3 fromSun;
+centroid out vec3 onShadowMap;
 #ifdef BLENDED
 out vec2 texturePoint;
 #endif
