@@ -1,4 +1,5 @@
 using SweetShift.Desktop.Drawing;
+using SweetShift.Desktop.Drawing.Canvases;
 
 namespace SweetShift.Desktop.Windowing;
 
@@ -6,6 +7,12 @@ namespace SweetShift.Desktop.Windowing;
 public sealed class GameWindow : IDisposable
 {
     private const string Title = "Sweet Shift";
+    private const int UsualWidth = 540;
+    private const int UsualHeight = 960;
+    private const int IconSize = 64;
+
+    /// <summary>Leaves room for the title bar and the desktop's own bars.</summary>
+    private const float MostOfMonitor = 0.9f;
 
     private readonly Renderer _renderer = new();
 
@@ -18,6 +25,8 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The triangles of the meshes in the last picture, whichever way they faced.</summary>
     public int TriangleCount => _renderer.TriangleCount;
+
+    internal bool IsMinimised => Raylib.IsWindowMinimized();
 
     /// <summary>Without a display or OpenGL 3.3 this ends the process, with a sentence and exit code 1.</summary>
     public static GameWindow Open(int width, int height)
@@ -49,6 +58,38 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>A portrait window that fits the monitor and keeps in step with it.</summary>
+    internal static GameWindow OpenForPlay(Sprite icon)
+    {
+        var window = Open(UsualWidth, UsualHeight);
+        Raylib.SetWindowState(Raylib_cs.ConfigFlags.VSyncHint);
+        Raylib.SetWindowMinSize(UsualWidth / 2, UsualWidth / 2);
+        FitToMonitor(Raylib.GetCurrentMonitor());
+        SetIcon(SpriteRasteriser.Paint(icon, IconSize));
+        return window;
+    }
+
+    private static void FitToMonitor(int monitor)
+    {
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y * MostOfMonitor / UsualHeight is > 0 and < 1 and var scale)
+        {
+            var size = new Vector2(UsualWidth, UsualHeight) * scale;
+            var corner = Raylib.GetMonitorPosition(monitor) + ((room - size) / 2);
+            Raylib.SetWindowSize((int)size.X, (int)size.Y);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+
+    private static unsafe void SetIcon(Bitmap icon)
+    {
+        fixed (Rgba* pixels = icon.Pixels)
+        {
+            var format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
+            Raylib.SetWindowIcon(new Raylib_cs.Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format });
+        }
+    }
 
     private void Render(World world)
     {
