@@ -34,7 +34,7 @@ internal static class BandModel
     private static Mesh Microphone() => new MeshBuilder()
         .Lathe([new(0.18f, 0), new(0.025f, 0.06f), new(0.025f, 1)], Palette.Steel, Forward(0.55f), sides: 5)
         .Sphere(0.085f, Leather, new(0, 1.04f, 0.53f), sides: 6)
-        .Build();
+        .BuildBright();
 
     private static Mesh Guitar() => new MeshBuilder()
         .Group(new(0.12f, 0.6f, 0.34f), new(-18, 0, 62), null, guitar => guitar
@@ -45,7 +45,7 @@ internal static class BandModel
             .Decal(Outlines.Oval(0.16f, 0.16f), Palette.Cream, new(0, -0.05f, 0.05f))
             .Brick(new(0.08f, 0.62f, 0.06f), Palette.Cocoa, new(0, 0.05f, 0.03f))
             .Brick(new(0.14f, 0.16f, 0.07f), Palette.Cream, new(0, 0.66f, 0.03f)))
-        .Build();
+        .BuildBright();
 
     private static Mesh Drums() => new MeshBuilder()
         .Group(new(0, 0.32f, 0.5f), TipForward, null, bass => Drum(bass, 0.32f, 0.32f))
@@ -53,7 +53,7 @@ internal static class BandModel
         .Mirrored(side => side.Placed(new(0.3f, 0.54f, 0.52f), tom => Drum(tom, 0.19f, 0.16f)))
         .Rod(At(0.62f, 0.3f), new(0.62f, 0.95f, 0.3f), 0.02f, Palette.Steel)
         .Lathe([new(0.24f, 0), new(0, 0.06f)], Palette.Gold, new(0.62f, 0.92f, 0.3f))
-        .Build();
+        .BuildBright();
 
     private static void Drum(MeshBuilder kit, float radius, float depth) => kit
         .Puck(radius, depth, Palette.Sky)
@@ -64,5 +64,5 @@ internal static class BandModel
         .Brick(new(1, 0.1f, 0.38f), FoodModels.Violet, new(0, 0.58f, 0.52f))
         .Quad(new(0.9f, 0.26f), Palette.White, new(0, 0.686f, 0.5f))
         .Abreast(6, 0.14f, new(0, 0.692f, 0.55f), (key, _) => key.Quad(new(0.06f, 0.15f), Leather))
-        .Build();
+        .BuildBright();
 }

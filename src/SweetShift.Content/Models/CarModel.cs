@@ -22,11 +22,12 @@ public static class CarModel
             .Rod(new(0.55f, Waist - 0.05f, 0.66f), new(0.49f, RoofHeight, 0.28f), 0.06f, Palette.White)
             .Rod(new(0.56f, Waist - 0.05f, -0.22f), new(0.52f, RoofHeight, -0.25f), 0.055f, Palette.White)
             .Rod(new(0.54f, Waist - 0.05f, -1.05f), new(0.48f, RoofHeight, -0.78f), 0.08f, Palette.White))
-        .Build();
+        .BuildBright();
 
     /// <summary>Windows, wheels, lights and bumpers.</summary>
     public static Mesh Trim { get; } = new MeshBuilder()
         .Extrude([new(-1.08f, Waist - 0.03f), new(0.68f, Waist - 0.03f), new(0.3f, RoofHeight), new(-0.8f, RoofHeight)], 1.04f, Glass, turn: Up(-90))
+        .Decal(Outlines.Rounded(0.7f, 0.5f, 0.1f), Glass, new(0, RoofHeight + 0.105f, -0.15f), FaceUp)
         .Mirrored(side => side
             .Repeat(2, (axle, i) => axle.Group(new(0.5f, WheelRadius, i == 0 ? 0.86f : -0.86f), new(0, 0, -90), null, wheel => wheel
                 .Puck(WheelRadius, 0.25f, Color.Hex(0x35333F))
@@ -34,5 +35,5 @@ public static class CarModel
             .Dome(0.14f, Palette.Lemon.Lighter(0.6f), new(0.4f, 0.6f, 1.39f), TipForward, sides: 6)
             .Brick(new(0.24f, 0.13f, 0.1f), Palette.Cherry.Darker(0.15f), new(0.38f, 0.52f, -1.41f)))
         .Radial(2, Up(0.22f), (end, _) => end.Brick(new(1.14f, 0.15f, 0.2f), Palette.Cream, Forward(1.4f)))
-        .Build();
+        .BuildBright();
 }

@@ -5,6 +5,9 @@ public static class Effects
 {
     private const float MoodSeconds = 1.4f;
 
+    /// <summary>A face floats this far towards the camera, in front of its hearts or steam.</summary>
+    private const float MoodLead = 1.2f;
+
     private static readonly Color[] Party = [Palette.Strawberry, Palette.Lemon, Palette.Sky, Palette.Mint, FoodModels.Violet, Palette.Cherry];
 
     /// <summary>A particle shows the camera its −z side.</summary>
@@ -44,12 +47,12 @@ public static class Effects
     {
         Mesh = Flat(Outlines.Heart(1)),
         Colors = [Palette.Cherry, Palette.Strawberry],
-        Count = 6,
+        Count = 8,
         Lifetime = 1,
         Stagger = MoodSeconds - 1,
         Spread = new(0.3f, 0.1f, 0.3f),
-        Velocity = Up(1.9f),
-        Scatter = new(1.5f, 0.6f, 1.5f),
+        Velocity = Up(2.4f),
+        Scatter = new(2.2f, 0.6f, 2.2f),
         Drag = 1.6f,
         Size = 0.36f,
     };
@@ -58,7 +61,6 @@ public static class Effects
     {
         Mesh = Flat(Outlines.Oval(1, 0.9f, 10)),
         Colors = [Palette.White, Palette.Steel],
-        Count = 8,
     };
 
     /// <summary>Some 8 units wide.</summary>
@@ -109,14 +111,14 @@ public static class Effects
     private static ParticleStyle Mood(Color color, Action<MeshBuilder> addFeatures) => new()
     {
         Mesh = new MeshBuilder()
-            .Group(default, ToCamera, null, badge => badge
+            .Group(Back(MoodLead), ToCamera, null, badge => badge
                 .Decal(Outlines.Oval(1.06f, 1.06f, 20), Palette.Cocoa)
                 .Decal(Outlines.Oval(0.96f, 0.96f, 20), color, Forward(0.01f))
                 .Placed(Forward(0.02f), addFeatures))
             .Build(),
         Count = 1,
         Lifetime = MoodSeconds,
-        Velocity = Up(2.4f),
+        Velocity = Up(3.4f),
         Drag = 4,
         Size = 0.9f,
     };

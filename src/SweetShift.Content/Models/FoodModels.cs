@@ -23,35 +23,34 @@ public static class FoodModels
     public static Mesh Trash { get; } = BuildTrash(sides: 10);
 
     internal static Mesh BuildDonut(int sides, int sprinkles) => new MeshBuilder()
-        .Lathe(Soften([new(0.2f, 0), new(0.262f, 0.06f), new(0.25f, 0.15f)], sides), Palette.Dough, sides: sides)
+        .Lathe(Soften([new(0.21f, 0), new(0.28f, 0.07f), new(0.23f, 0.18f)], sides), Palette.Dough, sides: sides)
         .Sculpt(
             sides,
-            side => Soften([new(0.272f, Drip(side, sides, 0.115f)), new(0.215f, 0.22f), new(0.125f, 0.22f), new(0.07f, 0.09f)], sides),
+            side => Soften([Glazed(Drip(side, sides, 0.15f)), new(0.2f, 0.22f), new(0.125f, 0.22f), new(0.07f, 0.09f)], sides),
             Glaze)
         .When(IsFine(sides), hole => hole.Lathe([new(0.07f, 0.09f), new(0.11f, 0)], Palette.Dough, sides: sides))
         .Radial(sprinkles, Up(0.224f), (glaze, i) => glaze.Decal(
-            Outlines.Rounded(0.065f, 0.026f, IsFine(sides) ? 0.01f : 0).Distinct().ToArray(),
+            IsFine(sides) ? Outlines.Rounded(0.065f, 0.026f, 0.01f) : Outlines.Rectangle(0.065f, 0.03f),
             Sprinkles[i % Sprinkles.Length],
-            Forward(i % 2 == 0 ? 0.188f : 0.15f),
+            Forward(i % 2 == 0 ? 0.176f : 0.146f),
             FaceUp with { Y = 67 * i }))
-        .Build();
+        .BuildBright();
 
     internal static Mesh BuildMacaroon(int sides) => new MeshBuilder()
-        .Lathe(Soften([new(0.2f, 0), new(0.26f, 0.065f), new(0.21f, 0.085f)], sides), Violet.Darker(0.06f), sides: sides)
-        .Lathe([new(0.225f, 0.07f), new(0.24f, 0.17f)], Palette.Cream, sides: sides)
-        .Sculpt(sides, _ => Soften([new(0.255f, 0.16f), new(0.245f, 0.215f), new(0.16f, 0.265f), new(0, 0.275f)], sides), Violet)
+        .Lathe(Soften([new(0.23f, 0), new(0.28f, 0.05f), new(0.22f, 0.115f)], sides), Violet.Darker(0.06f), sides: sides)
+        .Lathe([new(0.24f, 0.08f), new(0.225f, 0.19f)], Palette.White, sides: sides)
+        .Sculpt(sides, _ => Soften([new(0.245f, 0.175f), new(0.23f, 0.225f), new(0.15f, 0.265f), new(0, 0.275f)], sides), Violet)
         .Decal(Outlines.Heart(0.17f), Palette.Cream, Up(0.278f), FaceUp)
-        .Build();
+        .BuildBright();
 
     internal static Mesh BuildIceCream(int sides) => new MeshBuilder()
-        .Lathe([new(0.03f, 0), new(0.17f, 0.3f)], Wafer, sides: sides)
-        .Placed(Up(0.27f), cone => Scoop(cone, 0.22f, Palette.Mint, sides))
-        .Placed(Up(0.43f), cone => Scoop(cone, 0.155f, Palette.Cream, sides))
-        .Sphere(0.055f, Palette.Cherry, Up(0.63f), sides: sides / 2)
-        .When(IsFine(sides), cone => cone.Radial(6, default, (wafer, _) => wafer.Mirrored(line =>
-            line.Rod(Around(0, 6, 0.055f, 0.06f), Around(0.5f, 6, 0.105f, 0.16f), 0.007f, Wafer.Darker(0.2f))
-                .Rod(Around(0.5f, 6, 0.105f, 0.16f), Around(1, 6, 0.16f, 0.28f), 0.007f, Wafer.Darker(0.2f)))))
-        .Build();
+        .Lathe([new(0.05f, 0), new(0.175f, 0.42f)], Wafer, sides: sides)
+        .Placed(Up(0.4f), cone => Scoop(cone, 0.195f, Palette.Mint, sides))
+        .Placed(Up(0.54f), cone => Scoop(cone, 0.135f, Palette.Cream, sides))
+        .Sphere(0.055f, Palette.Cherry, Up(0.72f), sides: sides / 2)
+        .When(IsFine(sides), cone => cone.Radial(6, default, (wafer, _) => wafer.Mirrored(ridge => ridge.Repeat(4, (line, i) =>
+            line.Rod(OnWafer(i), OnWafer(i + 1), 0.007f, Wafer.Darker(0.2f))))))
+        .BuildBright();
 
     internal static Mesh BuildJuice(int sides) => new MeshBuilder()
         .Lathe([new(0.145f, 0), new(0.2f, 0.42f)], Orange, sides: sides)
@@ -61,7 +60,7 @@ public static class FoodModels
         .Rod(Up(0.45f), new(0.03f, 0.68f, 0), 0.03f, Palette.Cherry, sides / 2)
         .Rod(new(0.01f, 0.66f, 0), new(0.17f, 0.74f, 0), 0.03f, Palette.Cherry, sides / 2)
         .Extrude(Outlines.Oval(0.2f, 0.2f, sides - 2), 0.03f, Palette.Lemon, new(-0.18f, 0.5f, 0.03f))
-        .Build();
+        .BuildBright();
 
     private static Mesh BuildTrash(int sides) => new MeshBuilder()
         .Lathe([new(0.17f, 0), new(0.27f, 0.08f), new(0.19f, 0.04f)], Palette.Steel, sides: sides)
@@ -70,7 +69,7 @@ public static class FoodModels
         .Sphere(0.085f, Palette.White, new(-0.08f, 0.11f, -0.06f), new(30, 0, 40), sides: 4)
         .Sphere(0.055f, Palette.Dough, new(0.12f, 0.08f, -0.06f), new(50, 20, 0), sides: 4)
         .Rod(new(-0.14f, 0.07f, 0.14f), new(0.27f, 0.12f, 0.1f), 0.02f, Palette.Cherry)
-        .Build();
+        .BuildBright();
 
     private static void Scoop(MeshBuilder mesh, float radius, Color color, int sides) => mesh.Sculpt(
         sides,
@@ -78,6 +77,11 @@ public static class FoodModels
             [new(radius, Drip(side, sides, 0)), new(radius * 0.98f, radius * 0.5f), new(radius * 0.6f, radius), new(0, radius * 1.1f)],
             sides),
         color);
+
+    private static Vector3 OnWafer(int step) => Around(step, 12, 0.053f + (0.03f * step), 0.1f * step);
+
+    /// <summary>The edge of the glaze, just outside the dough at this height.</summary>
+    private static Vector2 Glazed(float y) => new(0.32f - (0.45f * y), y);
 
     private static bool IsFine(int sides) => sides > 16;
 

@@ -24,8 +24,7 @@ public sealed class MachineModel
     }
 
     /// <summary>The machine at rest, by tier.</summary>
-    public Mesh[] Whole => field ??= Tier.Each(tier => _parts[tier.Index]
-        .Aggregate(new MeshBuilder().Add(_bodies[tier.Index]), (whole, part) => whole.Add(part.Mesh, part.At, part.Turn)));
+    public Mesh[] Whole => field ??= [.. _bodies.Zip(_parts, Assemble)];
 
     /// <summary>Adds the machine, and returns the animator that moves it while enabled.</summary>
     public LoopAnimator AddTier(SceneObject parent, int tier)
@@ -34,10 +33,14 @@ public sealed class MachineModel
         return MovingPart.Animate(parent, _parts[tier]);
     }
 
+    private static Mesh Assemble(Mesh body, MovingPart[] parts) =>
+        parts.Aggregate(new MeshBuilder().Add(body), (whole, part) => whole.Add(part.Mesh, part.At, part.Turn)).Build();
+
     private static MeshBuilder Counter(Color paint, Tier tier) => new MeshBuilder()
-        .Brick(new(2.46f, 0.1f, 1.26f), Palette.Cocoa)
-        .Pad(new(2.6f, CounterHeight - 0.18f, 1.4f), tier.Pick(Palette.Wood, paint, paint.Darker(0.22f)), Up(0.08f), corner: 0.16f)
-        .Pad(new(2.7f, 0.11f, 1.5f), tier.Pick(Palette.Cream, tier.Trim, tier.Trim), Up(CounterHeight - 0.11f), corner: 0.2f, steps: 2)
+        .Brick(new(2.36f, 0.1f, 1.16f), Palette.Cocoa)
+        .Pad(new(2.6f, CounterHeight - 0.18f, 1.4f), tier.Pick(Palette.Wood, paint, paint.Darker(0.12f)), Up(0.08f), corner: 0.16f)
+        .Pad(new(2.7f, 0.11f, 1.5f), tier.Trim, Up(CounterHeight - 0.115f), corner: 0.2f, steps: 2)
+        .Decal(Outlines.Rounded(2.52f, 1.32f, 0.14f, 2), tier.Pick(Palette.Cream, paint.Lighter(0.7f), Palette.White), Up(CounterHeight), FaceUp)
         .Pad(new(1.14f, 0.055f, 0.7f), Palette.Steel, Tray with { Y = CounterHeight }, corner: 0.1f)
         .Decal(Outlines.Rounded(1.04f, 0.6f, 0.07f), Palette.White, Tray, FaceUp)
         .Decal(Outlines.Rounded(0.3f + (0.36f * (tier.Index + 1)), 0.38f, 0.1f), Palette.Cocoa, new(0, 0.32f, 0.705f))
@@ -52,7 +55,8 @@ public sealed class MachineModel
             var height = tier.Pick(0, 0.95f, 1.25f);
             stall.Mirrored(side => side.Rod(new(0.5f, 0, -0.2f), new(0.5f, height + 0.1f, -0.2f), 0.04f, tier.Trim))
                 .Abreast(5, 0.23f, Up(height), (awning, i) => awning
-                    .Quad(new(0.23f, 0.56f), i % 2 == 0 ? paint : tier.Trim, Up(0.08f), new(20, 0, 0))
-                    .Decal(Outlines.Bowl(0.23f, 0.15f), i % 2 == 0 ? paint : tier.Trim, new(0, -0.015f, 0.263f)));
+                    .Quad(new(0.23f, 0.56f), i % 2 == 0 ? paint : Palette.White, Up(0.08f), new(20, 0, 0))
+                    .Decal(Outlines.Bowl(0.23f, 0.15f), i % 2 == 0 ? paint : Palette.White, new(0, -0.015f, 0.263f)))
+                .When(tier.IsTop, crowned => crowned.Add(Props.Crown, new(0, height + 0.13f, -0.14f), scale: new Vector3(0.95f)));
         });
 }

@@ -19,7 +19,7 @@ public static class MachineModels
             .Stations(tier, TowerHeight(tier) - 0.2f, Nozzle),
         tier =>
         [
-            Mascot(FoodModels.BuildDonut(sides: 14, sprinkles: 12), tier, 1.6f, tilt: 62),
+            Mascot(FoodModels.BuildDonut(sides: 14, sprinkles: 12), tier, 1.5f, tilt: 48),
             .. AtStations(tier, new(RawDonut(), new(0, 0.22f, 0.36f)) { Bob = Up(0.04f), Rock = new(16, 0, 8), Rate = 1.4f }),
         ]);
 
@@ -33,7 +33,7 @@ public static class MachineModels
             .Abreast(3, StationSpacing, new(0, 0.06f, 0.42f), (sheet, _) => sheet.Dome(0.16f, Palette.Lilac, scale: new(1, 0.6f, 1), sides: 7)),
         tier =>
         [
-            Mascot(FoodModels.BuildMacaroon(sides: 14), tier, 1.6f, tilt: 18),
+            Mascot(FoodModels.BuildMacaroon(sides: 14), tier, 1.55f, tilt: -14),
             .. AtStations(tier, new(PipingBag(), new(0, 0.24f, 0.4f)) { Bob = Up(0.09f), Rock = new(0, 0, 8), Rate = 1.6f }),
         ]);
 
@@ -47,28 +47,30 @@ public static class MachineModels
             .Stations(tier, TowerHeight(tier) - 0.2f, Nozzle),
         tier =>
         [
-            Mascot(FoodModels.BuildIceCream(sides: 12), tier, 1.1f, tilt: 0) with { At = new(0, TowerHeight(tier) - 0.1f, -0.36f) },
+            Mascot(FoodModels.BuildIceCream(sides: 12), tier, 1.25f, tilt: -40),
             .. AtStations(tier, new(Lever(), new(0, TowerHeight(tier) - 0.14f, 0.14f)) { Turn = Right(30), Rock = Right(28), Rate = 1.2f }),
         ]);
 
     /// <summary>Blenders that rattle, each with an orange spinning on its lid.</summary>
     public static MachineModel Juice { get; } = new(
         FoodModels.Orange,
-        (works, tier) => Tower(works, tier, Palette.Lemon)
+        (works, tier) => Tower(works, tier, Color.Hex(0xA3D14B))
+            .Abreast(3, 0.3f, new(0, 0.3f, TowerFront), (chute, _) => chute.Dome(0.13f, FoodModels.Orange, turn: TipForward, sides: 7))
             .Stations(tier, 0, station => station.Pad(new(0.36f, 0.16f, 0.42f), Palette.Asphalt, Forward(0.42f))),
         tier =>
         [
-            Mascot(FoodModels.BuildJuice(sides: 12), tier, 1.05f, tilt: 0),
+            Mascot(FoodModels.BuildJuice(sides: 12), tier, 1.08f, tilt: -26),
             .. AtStations(tier, new(Jug(), new(0, 0.16f, 0.37f)) { Spin = Up(300), Rock = new(4, 0, 4), Rate = 5 }),
         ]);
 
-    private static float TowerHeight(Tier tier) => tier.Pick(0.62f, 0.74f, 0.84f);
+    private static float TowerHeight(Tier tier) => tier.Pick(0.6f, 0.68f, 0.76f);
 
     private static MeshBuilder Tower(MeshBuilder works, Tier tier, Color paint)
     {
         var (width, height) = (tier.Pick(1.16f, 1.3f, 1.38f), TowerHeight(tier));
         return works.Placed(Forward(TowerFront - 0.32f), tower => tower
             .Pad(new(width, height, 0.64f), paint, corner: 0.14f, bevel: 0.07f, steps: 2)
+            .Decal(Outlines.Rounded(width - 0.2f, 0.46f, 0.1f, 2), Palette.Cream, Up(height + 0.005f), FaceUp)
             .When(tier.IsUpgraded, trimmed => trimmed.Pad(new(width + 0.06f, 0.07f, 0.7f), tier.Trim, Up(height - 0.15f), corner: 0.14f))
             .Group(new(width / 2, height * 0.45f, 0), Up(90), null, side => side
                 .Decal(Outlines.Oval(0.3f, 0.3f), Palette.White, Forward(0.005f))
@@ -85,11 +87,11 @@ public static class MachineModels
     /// <summary>The giant sweet that dances on the tower.</summary>
     private static MovingPart Mascot(Mesh sweet, Tier tier, float size, float tilt)
     {
-        var mesh = new MeshBuilder().Add(sweet, turn: Right(tilt), scale: new Vector3(size * tier.Pick(1, 1.15f, 1.3f))).Build();
-        return new(mesh, new(0, TowerHeight(tier) - mesh.Min.Y - 0.03f, -0.37f - ((mesh.Min.Z + mesh.Max.Z) / 2)))
+        var mesh = new MeshBuilder().Add(sweet, turn: Right(tilt), scale: new Vector3(size * tier.Pick(1, 1.1f, 1.2f))).Build();
+        return new(mesh, new(0, TowerHeight(tier) - mesh.Min.Y - 0.03f, -0.4f - ((mesh.Min.Z + mesh.Max.Z) / 2)))
         {
             Turn = Up(15),
-            Rock = new(0, 24, 6),
+            Rock = new(0, 18, 7),
             Rate = 0.8f,
         };
     }
@@ -100,22 +102,22 @@ public static class MachineModels
 
     private static Mesh RawDonut() => new MeshBuilder()
         .Lathe([new(0.19f, -0.03f), new(0.16f, 0.06f), new(0.09f, 0.06f), new(0.05f, -0.03f)], Palette.Cream, sides: 8)
-        .Build();
+        .BuildBright();
 
     private static Mesh PipingBag() => new MeshBuilder()
         .Lathe([new(0, 0), new(0.06f, 0.1f)], Palette.Steel, sides: 6)
         .Lathe([new(0.06f, 0.1f), new(0.15f, 0.32f), new(0.04f, 0.43f), new(0.08f, 0.5f)], Palette.White, sides: 6)
-        .Build();
+        .BuildBright();
 
     private static Mesh Lever() => new MeshBuilder()
         .Rod(default, Up(0.28f), 0.025f, Palette.Cocoa)
         .Sphere(0.08f, Palette.Cherry, Up(0.3f), sides: 5)
-        .Build();
+        .BuildBright();
 
     private static Mesh Jug() => new MeshBuilder()
         .Lathe([new(0.12f, 0), new(0.17f, 0.3f)], FoodModels.Orange, sides: 7)
         .Lathe([new(0.17f, 0.3f), new(0.185f, 0.42f), new(0, 0.42f)], Palette.Sky.Lighter(0.6f), sides: 7)
         .Sphere(0.11f, FoodModels.Orange, Up(0.5f), sides: 5)
         .Decal(Outlines.Oval(0.09f, 0.18f, 4), Palette.Grass.Darker(0.2f), new(0, 0.62f, 0.06f), FaceUp)
-        .Build();
+        .BuildBright();
 }

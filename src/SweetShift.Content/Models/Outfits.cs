@@ -5,12 +5,12 @@ namespace SweetShift.Content.Models;
 /// <summary>The cast. From above the headwear tells them apart: a chef's hat, a teal cap, a crown. No customer wears any of the three.</summary>
 public static class Outfits
 {
-    private static readonly Color Fair = Color.Hex(0xFFDCC2);
+    private static readonly Color Fair = Color.Hex(0xFFDAB8);
     private static readonly Color Warm = Color.Hex(0xF7C39A);
     private static readonly Color Tan = Color.Hex(0xDB9E6E);
     private static readonly Color Deep = Color.Hex(0xA56B47);
 
-    private static readonly Color Raven = Color.Hex(0x3A3040);
+    private static readonly Color Raven = Color.Hex(0x453A52);
     private static readonly Color Chestnut = Color.Hex(0x80492E);
     private static readonly Color Ginger = Color.Hex(0xEB7434);
     private static readonly Color Blond = Color.Hex(0xF7CB5C);
@@ -66,7 +66,7 @@ public static class Outfits
             Skirt(Royal, Khaki, Palette.Cocoa)),
         new(
             Heads.Build(Warm, head => head.Hair(Chestnut, Heads.Parted).Moustache(Chestnut)),
-            Shirt(Navy, top => top.Print(Outlines.Rectangle(0.16f, 0.34f), Palette.White)),
+            Shirt(Navy, top => top.Collar(Palette.White).Print(Outlines.Oval(0.13f, 0.34f, 4), Palette.Cherry)),
             Trousers(Palette.Asphalt, Palette.Cocoa)),
         new(
             Heads.Build(Deep, head => head.Hair(Raven, Heads.Long, isUnderHat: true).SunHat(Color.Hex(0xF2D9A0), Palette.Strawberry)),

@@ -5,8 +5,6 @@ public sealed class PersonAnimator : Animator, IRig
 {
     private const float BlendSeconds = 0.16f;
     private const float CelebrationSeconds = 1.36f;
-    private const float BlinkPeriod = 3.7f;
-    private const float BlinkSeconds = 0.13f;
 
     // In units a second, and the steps a second that go with them.
     private const float StrollSpeed = 2.5f;
@@ -116,7 +114,6 @@ public sealed class PersonAnimator : Animator, IRig
         pose = pose.Toward(PersonPoses.Hurry(pose, _time), _hurrying);
         pose = pose.Toward(PersonPoses.Celebrate(_sinceCelebration), _celebrating);
         pose = pose.Toward(PersonPoses.Carry(pose), _carrying);
-        pose = pose.Toward(PersonPoses.Sit(_time), _sitting).Toward(PersonPoses.Eat(_time), _eating);
-        return _time % BlinkPeriod < BlinkSeconds ? pose with { Squint = 1 } : pose;
+        return pose.Toward(PersonPoses.Sit(_time), _sitting).Toward(PersonPoses.Eat(_time), _eating);
     }
 }

@@ -25,8 +25,8 @@ internal readonly record struct PersonPose
     /// <summary>How much taller the mouth is, as a share.</summary>
     public float Gape { get; init; }
 
-    /// <summary>How far the eyes are shut, from 0 to 1.</summary>
-    public float Squint { get; init; }
+    /// <summary>How far the tray is out, from 0 to 1.</summary>
+    public float Tray { get; init; }
 
     public PersonPose Toward(in PersonPose other, float share) => new()
     {
@@ -38,7 +38,7 @@ internal readonly record struct PersonPose
         Legs = Vector2.Lerp(Legs, other.Legs, share),
         Reach = float.Lerp(Reach, other.Reach, share),
         Gape = float.Lerp(Gape, other.Gape, share),
-        Squint = float.Lerp(Squint, other.Squint, share),
+        Tray = float.Lerp(Tray, other.Tray, share),
     };
 
     public void WriteTo(Span<Matrix4x4> bones)
@@ -46,8 +46,9 @@ internal readonly record struct PersonPose
         var root = Matrix4x4.CreateTranslation(Offset);
         var body = bones[Skeleton.Body] = Turn(Body, Up(Skeleton.Hip.Y)) * root;
         var head = bones[Skeleton.Head] = Turn(Head, Skeleton.Neck) * body;
-        bones[Skeleton.Eyes] = Stretch(-0.85f * Squint, Skeleton.OnFace(Skeleton.EyeLatitude)) * head;
-        bones[Skeleton.Mouth] = Stretch(Gape, Skeleton.OnFace(Skeleton.MouthLatitude)) * head;
+        bones[Skeleton.Tray] = Matrix4x4.CreateScale(float.Lerp(1, 1 / Skeleton.StowedTraySize, Tray), Skeleton.TrayStowage)
+            * Matrix4x4.CreateTranslation(Vector3.Lerp(Offset, Person.CarryPoint - Skeleton.TrayStowage, Tray));
+        bones[Skeleton.Mouth] = Stretch(Gape, Skeleton.Lips) * head;
 
         var reach = Stretch(Reach, Skeleton.Shoulder);
         bones[Skeleton.RightArm] = reach * Turn(RightArm, Skeleton.Shoulder) * body;

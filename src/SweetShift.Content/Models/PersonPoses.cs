@@ -4,7 +4,7 @@ namespace SweetShift.Content.Models;
 internal static class PersonPoses
 {
     /// <summary>Chins are held up, so that the camera sees faces.</summary>
-    private const float ChinUp = -12;
+    private const float ChinUp = -10;
 
     private const float ThighRadius = 0.09f;
 
@@ -40,28 +40,37 @@ internal static class PersonPoses
     /// <summary>The legs carry on; the upper body holds still under the stack.</summary>
     public static PersonPose Carry(in PersonPose pose)
     {
-        var arm = new Vector3(-76 + (pose.Offset.Y * 50), -7, 0);
-        return pose with { Offset = pose.Offset / 2, Body = new(-2, 0, pose.Body.Z / 2), Head = Right(ChinUp), RightArm = arm, LeftArm = arm, Reach = 0.5f };
+        var arm = new Vector3(-70 + (pose.Offset.Y * 50), -6, 0);
+        return pose with
+        {
+            Offset = pose.Offset / 2,
+            Body = new(-2, 0, pose.Body.Z / 2),
+            Head = Right(ChinUp),
+            RightArm = arm,
+            LeftArm = arm,
+            Reach = 0.4f,
+            Tray = 1,
+        };
     }
 
-    /// <summary>Hopping from foot to foot, hands pressed together.</summary>
+    /// <summary>Hopping from foot to foot, hands flapping.</summary>
     public static PersonPose Hurry(in PersonPose pose, float time)
     {
-        var (hop, arm) = (Wave(time, 2.6f), new Vector3(-42, 0, -24));
+        var (hop, arm) = (Wave(time, 2.6f), new Vector3(-20, 0, 48 + (20 * Wave(time, 5.2f))));
         return pose with
         {
             Offset = Up(0.06f * MathF.Abs(hop)),
             Body = new(12, 0, 7 * hop),
             Head = new(ChinUp - 12, 0, -6 * hop),
+            Gape = 0.8f,
             RightArm = arm,
             LeftArm = arm,
-            Squint = 0.7f,
         };
     }
 
     public static PersonPose Sit(float time)
     {
-        var (kick, arm) = (9 * Wave(time, 0.8f), new Vector3(-58, 0, 10));
+        var (kick, arm) = (9 * Wave(time, 0.8f), new Vector3(-78, 4, 0));
         return Idle(time) with
         {
             Offset = new(0, Person.SeatHeight + ThighRadius - Skeleton.Hip.Y, 0.03f),
@@ -84,7 +93,6 @@ internal static class PersonPoses
             LeftArm = Arm(-hand),
             Reach = 0.15f,
             Gape = 0.5f + (0.8f * chew),
-            Squint = 0.6f,
         };
     }
 
@@ -100,7 +108,6 @@ internal static class PersonPoses
             Legs = new(30 * jump, -18 * jump),
             Reach = 0.35f,
             Gape = 1.2f,
-            Squint = 0.7f,
         };
     }
 

@@ -1,3 +1,4 @@
+using SweetShift.Content.Rooms;
 using static SweetShift.Content.Models.ToyShapes;
 
 namespace SweetShift.Content.Models;
@@ -11,7 +12,7 @@ public static class Props
     private const float BandWidth = 0.09f;
 
     private static readonly Color BillPaper = Palette.Money.Lighter(0.35f);
-    private static readonly Color BillShade = Palette.Money.Darker(0.3f);
+    private static readonly Color BillShade = Palette.Money.Darker(0.24f);
 
     public static Mesh Bill { get; } = new MeshBuilder()
         .Brick(new(0.46f, 0.084f, 0.24f), Palette.Money.Darker(0.08f))
@@ -25,7 +26,7 @@ public static class Props
         .Quad(new(TowerWidth), BillShade, Up((TowerLayers * TowerLayer) - 0.006f))
         .Repeat(4, (top, row) => top.Abreast(2, TowerWidth / 2, new(0, TowerLayers * TowerLayer, (row - 1.5f) * TowerWidth / 4), (bill, _) =>
             PrintBill(bill.Quad(new(0.455f, 0.22f), Palette.Money))))
-        .Build();
+        .BuildBright();
 
     public static Mesh Diamond { get; } = new MeshBuilder()
         .Radial(8, default, (gem, i) =>
@@ -46,14 +47,14 @@ public static class Props
             var outline = Polygon.Star(5, 0.3f, 0.16f);
             star.Facet(new(outline[i], 0), new(outline[(i + 1) % 10], 0), Forward(0.11f), i % 2 == 0 ? Palette.Gold : Palette.Lemon);
         }))
-        .Build();
+        .BuildBright();
 
     public static Mesh Crown { get; } = new MeshBuilder()
         .Sculpt(10, side => [new(0.2f, 0), CrownRim(side)], Palette.Gold)
-        .Sculpt(10, side => [CrownRim(side), new(0.17f, 0.04f)], Palette.Gold.Darker(0.14f))
-        .Dome(0.19f, Palette.Cherry, Up(0.04f), scale: new(1, 0.7f, 1), sides: 6)
-        .Radial(5, Up(0.12f), (band, _) => band.Decal(Outlines.Oval(0.08f, 0.11f, 4), Palette.Cherry, Forward(0.236f), new(14, 0, 0)))
-        .Build();
+        .Sculpt(10, side => [CrownRim(side), new(0.17f, 0.04f)], Palette.Lemon)
+        .Dome(0.18f, Palette.Cherry, Up(0.07f), scale: new(1, 0.7f, 1), sides: 6)
+        .Radial(5, Up(0.12f), (band, _) => band.Decal(Outlines.Oval(0.08f, 0.11f, 4), Palette.Cherry, Forward(0.232f), new(14, 0, 0)))
+        .BuildBright();
 
     public static Mesh Bin { get; } = new MeshBuilder()
         .Pad(new(0.74f, 0.1f, 0.74f), Palette.Cocoa, corner: 0.16f)
@@ -63,17 +64,17 @@ public static class Props
         .Radial(4, Up(0.4f), (side, _) => side
             .Decal([new(-0.09f, -0.16f), new(0.09f, -0.16f), new(0.12f, 0.1f), new(-0.12f, 0.1f)], Palette.White, Forward(0.366f))
             .Decal(Outlines.Rectangle(0.3f, 0.05f), Palette.White, new(0, 0.15f, 0.366f)))
-        .Build();
+        .BuildBright();
 
     /// <summary>Lies flat and points along +z. White, for tinting.</summary>
     public static Mesh Arrow { get; } = new MeshBuilder().Extrude(Outlines.Arrow(1), 0.04f, Palette.White, Up(0.02f), TipForward).Build();
 
-    /// <summary>Points down at the origin, and looks the same from every side.</summary>
+    /// <summary>Points down at the origin, and leans back to face the game's camera.</summary>
     public static Mesh Marker { get; } = new MeshBuilder()
-        .Lathe([new(0, 0), new(0.46f, 0.72f)], Palette.Gold, sides: 12)
-        .Lathe([new(0.46f, 0.72f), new(0.42f, 0.79f), new(0.17f, 0.79f)], FoodModels.Orange, sides: 12)
-        .Lathe([new(0.19f, 0.78f), new(0.19f, 1.3f), new(0.13f, 1.36f), new(0, 1.36f)], Palette.Lemon, sides: 12)
-        .Build();
+        .Group(default, new(-28, FloorPlan.CameraYaw - 180, 180), new(1.15f, 1, 1), marker => marker
+            .Extrude(Outlines.Arrow(1.2f), 0.24f, FoodModels.Orange, Down(0.6f))
+            .Radial(2, Down(0.585f), (side, _) => side.Decal(MarkerFace(), Palette.Lemon, Forward(0.125f))))
+        .BuildBright();
 
     /// <summary>Lies flat, with a radius of 1. White, for tinting.</summary>
     public static Mesh Ring { get; } = new MeshBuilder().Lathe([new(1, 0), new(0.86f, 0)], Palette.White, sides: 32).Build();
@@ -96,6 +97,9 @@ public static class Props
         .Add(Diamond, Up(0.5f), scale: new Vector3(1.2f))
         .Mirrored(side => side.Add(Diamond, new(0.16f, 0.48f, 0.15f), new(20, 0, -25), new Vector3(0.6f)))
         .Build();
+
+    private static Vector2[] MarkerFace() =>
+        Outlines.Symmetric(1, [new(0, -0.55f), new(0.145f, -0.55f), new(0.145f, 0.07f), new(0.37f, 0.07f), new(0, 0.49f)]);
 
     private static Vector2 CrownRim(int side) => side % 2 == 0 ? new(0.28f, 0.32f) : new(0.24f, 0.16f);
 

@@ -6,6 +6,7 @@ namespace SweetShift.Content.Models;
 public static class RestroomModels
 {
     private const float Size = 2.6f;
+    private const float Tile = Size / 5;
     private const float WallFace = -1.14f;
     private const float Floor = 0.02f;
 
@@ -16,7 +17,9 @@ public static class RestroomModels
     private static readonly Color Mud = Color.Hex(0x8A5A3C);
 
     public static Mesh Cubicle { get; } = new MeshBuilder()
-        .Quad(new(Size), Palette.White, Up(Floor))
+        .Quad(new(Size), Palette.White, Up(Floor - 0.005f))
+        .Repeat(5, (floor, row) => floor.Abreast(3 - (row % 2), 2 * Tile, new(0, Floor, (row - 2) * Tile), (tile, _) =>
+            tile.Quad(new(Tile), Palette.Sky.Lighter(0.75f))))
         .Pad(new(Size, 2.1f, 0.16f), Palette.Sky.Lighter(0.5f), Forward(WallFace - 0.08f), corner: 0.03f)
         .Repeat(3, (wall, row) => wall.Abreast(6, 0.39f, new(0, 0.22f + (0.39f * row), WallFace + 0.005f), (tile, i) =>
             tile.Decal(Outlines.Rectangle(0.35f, 0.35f), (row + i) % 2 == 0 ? Palette.Sky : Palette.White)))
@@ -28,14 +31,14 @@ public static class RestroomModels
         .Placed(Seat, Toilet)
         .Group(new(-0.62f, 0.8f, WallFace + 0.14f), new(0, 0, 90), null, roll => roll.Cylinder(0.13f, 0.26f, Palette.White, sides: 8))
         .Pad(new(0.3f, 0.36f, 0.3f), Palette.Strawberry, At(-0.88f, -0.85f), bevel: 0.05f)
-        .Build();
+        .BuildBright();
 
     public static Mesh Clean { get; } = new MeshBuilder()
         .Decal(Outlines.Oval(0.34f, 0.42f, 10), Palette.Sky, Seat + Up(Person.SeatHeight - 0.02f), FaceUp)
         .Decal(Outlines.Rounded(1.3f, 0.8f, 0.25f, 3), Palette.Mint, new(0, Floor + 0.01f, 0.55f), FaceUp)
         .Decal(Outlines.Heart(0.45f), Palette.White, new(0, Floor + 0.02f, 0.55f), FaceUp)
         .Repeat(3, (shine, i) => shine.Decal(Polygon.Star(4, 0.17f, 0.05f), Palette.Lemon, new(0.62f * (i - 1), 1.25f - (0.12f * i), -0.75f), new(-45, 30, 0)))
-        .Build();
+        .BuildBright();
 
     public static Mesh Dirty { get; } = new MeshBuilder()
         .Decal(Outlines.Oval(0.34f, 0.42f, 10), Grime, Seat + Up(Person.SeatHeight - 0.02f), FaceUp)
@@ -44,7 +47,7 @@ public static class RestroomModels
             .Sphere(0.12f, Palette.Cream, Around(i + 0.3f, 4, 0.85f, 0.1f), new(40 * i, 20, 30), sides: 4)
             .Decal(Whiff(), Color.Hex(0x8DB53C), new(0.36f * (i - 1), 1.15f + (i % 2 * 0.2f), -0.35f), new(-35, 30, 0)))
         .Quad(new(0.2f, 1.2f), Palette.Cream, new(-0.62f, Floor + 0.04f, -0.2f), Up(12))
-        .Build();
+        .BuildBright();
 
     private static void Toilet(MeshBuilder toilet) => toilet
         .Lathe([new(0.25f, 0), new(0.21f, 0.16f), new(0.34f, 0.38f)], Palette.Steel.Lighter(0.5f), scale: new(1, 1, 1.15f))

@@ -31,7 +31,7 @@ public static class StageModel
         .Pad(new(4.9f, 0.2f, 0.44f), Palette.Gold, new(0, TrussHeight, CurtainZ + 0.07f))
         .Abreast(10, 0.48f, new(0, TrussHeight, CurtainZ + 0.28f), (pelmet, _) => pelmet.Decal(Outlines.Bowl(0.48f, 0.26f), Night))
         .Mirrored(side => side.Group(new(2.05f, Boards, -0.55f), Up(-12), null, Speaker))
-        .Build();
+        .BuildBright();
 
     /// <summary>Adds the band, lights and notes of a concert, from 0 to 2. Each is bigger than the last.</summary>
     public static void AddShow(SceneObject parent, int concert)

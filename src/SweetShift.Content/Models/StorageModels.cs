@@ -14,12 +14,12 @@ public static class StorageModels
     /// <summary>Each is the whole pantry, and replaces the one before.</summary>
     public static Mesh[] Stages { get; } =
     [
-        Pallet().Shelves(0.75f, 1, Palette.Wood).Sack(-1.1f, -0.3f).Sack(-0.5f, 0.2f).Crate(0.9f, 0.45f, FoodModels.Orange).Build(),
-        Pallet().Shelves(0.75f, 2, Palette.Wood).Fridge(-1.1f, 1.2f, Palette.Mint).Sack(-0.35f, 0.4f).Sack(-1.1f, 0.5f).Crates().Build(),
+        Pallet().Shelves(0.75f, 1, Palette.Wood).Sack(-1.1f, -0.3f).Sack(-0.5f, 0.2f).Crate(0.9f, 0.45f, FoodModels.Orange).BuildBright(),
+        Pallet().Shelves(0.75f, 2, Palette.Wood).Fridge(-1.1f, 1.2f, Palette.Mint).Sack(-0.35f, 0.4f).Sack(-1.1f, 0.5f).Crates().BuildBright(),
         Pallet().Shelves(0.75f, 3, Palette.White).Fridge(-1.1f, 1.9f, Palette.Mint).Sack(-0.35f, 0.4f).Sack(-1.1f, 0.5f).Sack(-0.38f, -0.4f)
-            .Crates().Build(),
+            .Crates().BuildBright(),
         Pallet().Shelves(0.85f, 3, Palette.Gold).Fridge(-1.25f, 2.2f, Palette.Sky).Fridge(-0.43f, 2.2f, Palette.Sky).Sack(-0.45f, 0.48f)
-            .Sack(-1.2f, 0.5f).Crates().Build(),
+            .Sack(-1.2f, 0.5f).Crates().BuildBright(),
     ];
 
     private static MeshBuilder Pallet() => new MeshBuilder()

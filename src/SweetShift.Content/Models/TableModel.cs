@@ -19,8 +19,7 @@ public sealed class TableModel
         Plates = [.. places.Select(place => new Vector3(place.Side * PlateDistance, TableModels.Height + lift + 0.02f, place.Z * 0.9f))];
         Footprint = seatsPerSide == 1 ? new(2.7f, 1.2f) : new(2.8f, 2.1f);
         Chairs = Tier.Each(chair);
-        Tops = Tier.Each(tier => top(tier).Repeat(Plates.Length, (table, i) => table.Decal(
-            Outlines.Oval(0.5f, 0.5f, 10), tier.Pick(Palette.Cream, Palette.White, Palette.Lemon), Plates[i] + Down(0.004f), ToyShapes.FaceUp)));
+        Tops = Tier.Each(tier => top(tier).Repeat(Plates.Length, (table, i) => table.Placed(Plates[i], place => Plate(place, tier))));
     }
 
     /// <summary>The table itself, by tier.</summary>
@@ -30,9 +29,7 @@ public sealed class TableModel
     public Mesh[] Chairs { get; }
 
     /// <summary>The table with its seats, by tier.</summary>
-    public Mesh[] Whole => field ??= Tier.Each(tier => new MeshBuilder()
-        .Add(Tops[tier.Index])
-        .Repeat(Seats.Length, (set, i) => set.Add(Chairs[tier.Index], Seats[i].Position, Up(Seats[i].Yaw))));
+    public Mesh[] Whole => field ??= [.. Tops.Zip(Chairs, Assemble)];
 
     /// <summary>The root of each sitter, and of the chair under them.</summary>
     public (Vector3 Position, float Yaw)[] Seats { get; }
@@ -41,4 +38,11 @@ public sealed class TableModel
     public Vector3[] Plates { get; }
 
     public Vector2 Footprint { get; }
+
+    private Mesh Assemble(Mesh top, Mesh chair) =>
+        Seats.Aggregate(new MeshBuilder().Add(top), (whole, seat) => whole.Add(chair, seat.Position, Up(seat.Yaw))).Build();
+
+    private static void Plate(MeshBuilder place, Tier tier) => place
+        .Decal(Outlines.Oval(0.5f, 0.5f, 12), tier.IsTop ? Palette.Gold : Palette.White, Down(0.007f), ToyShapes.FaceUp)
+        .Decal(Outlines.Oval(0.34f, 0.34f, 10), tier.IsTop ? Palette.Cream : Palette.Steel.Lighter(0.5f), Down(0.002f), ToyShapes.FaceUp);
 }

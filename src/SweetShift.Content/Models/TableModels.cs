@@ -23,10 +23,10 @@ public static class TableModels
 
     private static MeshBuilder Round(Tier tier, float height, Color paint)
     {
-        const int Sides = 14;
+        const int Sides = 16;
         var top = tier.Pick(Palette.Wood, paint, Palette.White);
         return new MeshBuilder()
-            .Lathe([new(0.34f, 0), new(0.08f, 0.12f), new(0.07f, height - 0.1f)], tier.Pick(Palette.Cocoa, Palette.White, Palette.Gold), sides: 7)
+            .Pedestal(tier, 0.32f, height)
             .Decal(Outlines.Oval(1.2f, 1.2f, Sides), top, Up(height + 0.002f), FaceUp)
             .Lathe([new(0.64f, height - 0.1f), new(0.64f, height - 0.02f), new(0.57f, height)], Edge(tier), sides: Sides)
             .When(tier.IsTop, table => table
@@ -35,20 +35,16 @@ public static class TableModels
     }
 
     private static MeshBuilder Long(Tier tier, Color paint) => new MeshBuilder()
-        .Repeat(2, (table, i) => table.Lathe(
-            [new(0.3f, 0), new(0.08f, 0.12f), new(0.08f, Height - 0.1f)],
-            tier.Pick(Palette.Cocoa, Palette.White, Palette.Gold),
-            Forward(i == 0 ? -0.55f : 0.55f),
-            sides: 6))
+        .Repeat(2, (table, i) => table.Placed(Forward(i == 0 ? -0.55f : 0.55f), leg => leg.Pedestal(tier, 0.28f, Height)))
         .Pad(new(1.28f, 0.11f, 2), Edge(tier), Up(Height - 0.11f), corner: 0.2f, steps: 2)
         .Decal(Outlines.Rounded(1.16f, 1.88f, 0.15f, 2), tier.Pick(Palette.Wood, paint, Palette.White), Up(Height + 0.005f), FaceUp)
         .When(tier.IsTop, table => table
-            .Quad(new(0.36f, 1.98f), ChairModels.Velvet, Up(Height + 0.01f))
-            .Radial(2, Up(Height - 0.1f), (end, _) => end.Abreast(4, 0.28f, Forward(1), (hem, _) =>
-                hem.Decal(Outlines.Bowl(0.3f, 0.22f), ChairModels.Velvet))))
+            .Quad(new(0.36f, 1.98f), ChairModels.Velvet, Up(Height + 0.009f))
+            .Radial(2, Up(Height - 0.1f), (end, _) => end.Abreast(3, 0.3f, Forward(1), (hem, _) =>
+                hem.Decal(Outlines.Bowl(0.32f, 0.24f), ChairModels.Velvet))))
         .Placed(Up(Height), table => Centrepiece(table, tier));
 
-    private static Color Edge(Tier tier) => tier.Pick(Palette.Wood.Darker(0.16f), tier.Trim, tier.Trim);
+    private static Color Edge(Tier tier) => tier.IsUpgraded ? tier.Trim : Palette.Wood.Darker(0.16f);
 
     /// <summary>Napkins, then a flower, then a candle.</summary>
     private static void Centrepiece(MeshBuilder table, Tier tier) => table

@@ -15,6 +15,8 @@ internal static class ToyShapes
     /// <summary>Tips something that stands on the y axis over towards +z.</summary>
     public static readonly Vector3 TipForward = new(90, 0, 0);
 
+    private static readonly Vector3 Skyward = Up(0.6f);
+
     /// <summary>A box of 10 triangles.</summary>
     public static MeshBuilder Brick(this MeshBuilder mesh, Vector3 size, Color color, Vector3 at = default, Vector3 turn = default) =>
         mesh.Pad(size, color, at, corner: 0, turn: turn);
@@ -106,6 +108,14 @@ internal static class ToyShapes
 
     public static MeshBuilder When(this MeshBuilder mesh, bool condition, Action<MeshBuilder> addShapes) =>
         condition ? mesh.Placed(default, addShapes) : mesh;
+
+    /// <summary>Builds the mesh with its normals leaning towards the sky, which keeps skin, sugar and gold from going grey in the shade.</summary>
+    public static Mesh BuildBright(this MeshBuilder builder)
+    {
+        var mesh = builder.Build();
+        var vertices = Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex with { Normal = (vertex.Normal + Skyward).Normalized() });
+        return new Mesh(vertices, mesh.Indices.ToArray());
+    }
 
     /// <summary>A point on a circle about the y axis, the first towards +z.</summary>
     public static Vector3 Around(float index, int count, float radius, float y = 0) =>
