@@ -3,8 +3,6 @@ namespace SweetShift.Content.Screens;
 /// <summary>Every icon, as a sticker of the model it stands for.</summary>
 public static class Icons
 {
-    private const int TierCount = 3;
-
     private static readonly Vector3 Aslant = new(16, -18, 0);
     private static readonly Vector3 FromTheFront = new(28, 208, 0);
 
@@ -26,23 +24,23 @@ public static class Icons
 
     public static Sprite Crown { get; } = Sticker(() => Props.Crown, new(12, 180, 0));
 
-    public static Sprite[] TwoPersonTiers { get; } = Tiers(_ => Props.Bin);
+    public static Sprite[] TwoPersonTiers { get; } = Tiers(() => TableModels.TwoPerson.Whole);
 
-    public static Sprite[] TwoPersonHighWindowedTiers { get; } = Tiers(_ => Props.Bin);
+    public static Sprite[] TwoPersonHighWindowedTiers { get; } = Tiers(() => TableModels.TwoPersonHighWindowed.Whole);
 
-    public static Sprite[] FourPersonTiers { get; } = Tiers(_ => Props.Bin);
+    public static Sprite[] FourPersonTiers { get; } = Tiers(() => TableModels.FourPerson.Whole);
 
-    public static Sprite[] FourPersonSofaTiers { get; } = Tiers(_ => Props.Bin);
+    public static Sprite[] FourPersonSofaTiers { get; } = Tiers(() => TableModels.FourPersonSofa.Whole);
 
-    public static Sprite[] DonutMachineTiers { get; } = Tiers(_ => Props.Bin);
+    public static Sprite[] DonutMachineTiers { get; } = Tiers(() => MachineModels.Donut.Whole);
 
-    public static Sprite[] MacaroonMachineTiers { get; } = Tiers(_ => Props.Bin);
+    public static Sprite[] MacaroonMachineTiers { get; } = Tiers(() => MachineModels.Macaroon.Whole);
 
-    public static Sprite[] IceCreamMachineTiers { get; } = Tiers(_ => Props.Bin);
+    public static Sprite[] IceCreamMachineTiers { get; } = Tiers(() => MachineModels.IceCream.Whole);
 
-    public static Sprite[] JuiceMachineTiers { get; } = Tiers(_ => Props.Bin);
+    public static Sprite[] JuiceMachineTiers { get; } = Tiers(() => MachineModels.Juice.Whole);
 
-    public static Sprite Table => TwoPersonTiers[1];
+    public static Sprite Table { get; } = Sticker(() => TableModels.TwoPerson.Tops[1], FromTheFront);
 
     public static Sprite Machine => DonutMachineTiers[0];
 
@@ -88,18 +86,26 @@ public static class Icons
 
     private static Sprite Sticker(Func<Mesh> model, Vector3 view = default) => new(model) { View = view, Outline = Theme.Ink };
 
-    private static Sprite[] Tiers(Func<int, Mesh> model) =>
-        [.. Enumerable.Range(0, TierCount).Select(tier => Sticker(() => model(tier), FromTheFront))];
+    private static Sprite[] Tiers(Func<Mesh[]> models) =>
+        [.. Tier.All.Select(tier => Sticker(() => models()[tier.Index], FromTheFront))];
 
     /// <summary>A model with a smaller one pinned to its lower right.</summary>
     private static Sprite Badged(Func<Mesh> model, Func<Mesh> badge, Vector3 turn = default) => Sticker(() => new MeshBuilder()
         .Fitted(model(), 2, turn: turn)
-        .Inked(new MeshBuilder().Fitted(badge(), 1.2f, new(0.75f, -0.5f, -2)).Build(), 0.07f)
+        .Inked(new MeshBuilder().Fitted(badge(), 1.2f, new(0.85f, -0.55f, -2)).Build(), 0.05f)
         .Build());
 
-    private static Mesh Player() => Props.Bin;
+    private static Mesh Player() => Portrait(Outfits.Player);
 
-    private static Mesh Waiter() => Props.Bin;
+    private static Mesh Waiter() => Portrait(Outfits.Waiter);
+
+    /// <summary>The hands are part of the head's mesh, so they are folded away inside it.</summary>
+    private static Mesh Portrait(Outfit outfit)
+    {
+        var face = outfit.Head.Vertices.ToArray()
+            .Select(vertex => vertex.Bone is Skeleton.Head or Skeleton.Mouth ? vertex : vertex with { Position = Skeleton.HeadCentre });
+        return new MeshBuilder().Add(new Mesh([.. face], [.. outfit.Head.Indices]), turn: new(6, 192, 0)).Build();
+    }
 
     private static Mesh DonutStack() =>
         new MeshBuilder().Repeat(3, (mesh, i) => mesh.Add(FoodModels.Fine.Donut, new(0, 0.19f * i, -0.1f * i), Left(24))).Build();

@@ -42,7 +42,7 @@ internal static class IconModels
             .Torus(0.66f, 0.33f, Palette.Dough, sides: 64, tubeSides: 24)
             .Torus(0.66f, 0.34f, Palette.Strawberry, Up(0.13f), sides: 64, tubeSides: 24)
             .Radial(15, default, (glaze, i) => glaze.Capsule(
-                0.036f, 0.2f, sprinkles[i % sprinkles.Length], new(0, 0.45f, i % 2 == 0 ? 0.78f : 0.58f), new(90, 67 * i, 0), sides: 8))
+                0.052f, 0.25f, sprinkles[i % sprinkles.Length], new(0, 0.45f, i % 2 == 0 ? 0.78f : 0.58f), new(90, 67 * i, 0), sides: 8))
             .Build();
     }
 
