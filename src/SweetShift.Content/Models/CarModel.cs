@@ -11,8 +11,11 @@ public static class CarModel
 
     private static readonly Color Glass = Color.Hex(0xA9E0FA);
 
+    /// <summary>Seen from the side.</summary>
+    private static readonly Vector2[] Cabin = [new(-1.1f, 0.75f), new(0.7f, 0.75f), new(0.3f, RoofHeight), new(-0.8f, RoofHeight)];
+
     public static Color[] Paints { get; } =
-        [Palette.Cherry, Color.Hex(0x3F9BF5), Palette.Lemon, Palette.Mint, FoodModels.Violet, FoodModels.Orange, Palette.Strawberry];
+        [Palette.Cherry, Palette.Azure, Palette.Lemon, Palette.Mint, Palette.Violet, Palette.Orange, Palette.Strawberry];
 
     /// <summary>White, to be tinted with one of the <see cref="Paints"/>.</summary>
     public static Mesh Body { get; } = new MeshBuilder()
@@ -26,11 +29,11 @@ public static class CarModel
 
     /// <summary>Windows, wheels, lights and bumpers.</summary>
     public static Mesh Trim { get; } = new MeshBuilder()
-        .Extrude([new(-1.08f, Waist - 0.03f), new(0.68f, Waist - 0.03f), new(0.3f, RoofHeight), new(-0.8f, RoofHeight)], 1.04f, Glass, turn: Up(-90))
+        .Extrude(Cabin, 1.04f, Glass, turn: Up(-90))
         .Decal(Outlines.Rounded(0.7f, 0.5f, 0.1f), Glass, new(0, RoofHeight + 0.105f, -0.15f), FaceUp)
         .Mirrored(side => side
             .Repeat(2, (axle, i) => axle.Group(new(0.5f, WheelRadius, i == 0 ? 0.86f : -0.86f), new(0, 0, -90), null, wheel => wheel
-                .Puck(WheelRadius, 0.25f, Color.Hex(0x35333F))
+                .Puck(WheelRadius, 0.25f, Palette.Charcoal)
                 .Decal(Outlines.Oval(0.32f, 0.32f), Palette.Cream, Up(0.256f), FaceUp)))
             .Dome(0.14f, Palette.Lemon.Lighter(0.6f), new(0.4f, 0.6f, 1.39f), TipForward, sides: 6)
             .Brick(new(0.24f, 0.13f, 0.1f), Palette.Cherry.Darker(0.15f), new(0.38f, 0.52f, -1.41f)))

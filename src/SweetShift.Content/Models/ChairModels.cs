@@ -5,8 +5,6 @@ namespace SweetShift.Content.Models;
 /// <summary>One seat of each kind, facing +z. Backs stay below a sitter's big head.</summary>
 internal static class ChairModels
 {
-    public static readonly Color Velvet = Color.Hex(0xD92F5B);
-
     private const float Seat = Person.SeatHeight;
     private const float BackZ = -0.28f;
 
@@ -14,7 +12,7 @@ internal static class ChairModels
 
     public static MeshBuilder Chair(Tier tier, Color paint)
     {
-        var (frame, cushion) = (tier.IsUpgraded ? tier.Trim : DarkWood, tier.Pick(Palette.Wood, paint, Velvet));
+        var (frame, cushion) = (tier.IsUpgraded ? tier.Trim : DarkWood, tier.Pick(Palette.Wood, paint, Palette.Velvet));
         return new MeshBuilder()
             .Mirrored(side => side
                 .Rod(new(0.25f, 0, 0.24f), new(0.21f, Seat - 0.08f, 0.2f), 0.05f, frame, sides: 3)
@@ -25,7 +23,7 @@ internal static class ChairModels
 
     public static MeshBuilder Stool(Tier tier, float lift, Color paint)
     {
-        var cushion = tier.Pick(Palette.Wood, paint, Velvet);
+        var cushion = tier.Pick(Palette.Wood, paint, Palette.Velvet);
         return new MeshBuilder()
             .Placed(Down(lift), leg => leg.Pedestal(tier, 0.24f, Seat + lift))
             .Lathe([new(0.32f, Seat - 0.14f), new(0.31f, Seat - 0.03f), new(0.22f, Seat), new(0, Seat)], cushion, sides: 10)
@@ -35,7 +33,7 @@ internal static class ChairModels
     /// <summary>Half a sofa: two stand side by side.</summary>
     public static MeshBuilder Sofa(Tier tier, Color paint)
     {
-        var (cushion, height) = (tier.Pick(Palette.Peach, paint, Velvet), tier.Pick(0.85f, 1, 1.05f));
+        var (cushion, height) = (tier.Pick(Palette.Peach, paint, Palette.Velvet), tier.Pick(0.85f, 1, 1.05f));
         return new MeshBuilder()
             .Brick(new(1.1f, Seat - 0.15f, 0.7f), tier.IsUpgraded ? tier.Trim : DarkWood, Back(0.05f))
             .Pad(new(1.06f, 0.15f, 0.62f), cushion.Lighter(0.12f), new(0, Seat - 0.15f, 0.03f), corner: 0.08f, bevel: 0.05f)

@@ -39,7 +39,8 @@ internal static class Clothes
     public static MeshBuilder Cape(this MeshBuilder top, Color color) => top.Sculpt(
         Sides, side => [side is < 3 or > Sides - 3 ? new(0.16f, 0.5f) : new(0.46f, 0.26f), new(0.22f, 0.94f)], color);
 
-    public static Mesh Trousers(Color color, Color shoes) => Legs(color, shoes).Band(color, new(0.2f, 0.33f), new(0.27f, 0.5f)).BuildBright();
+    public static Mesh Trousers(Color color, Color shoes) =>
+        Legs(color, shoes).Band(color, new(0.2f, 0.33f), new(0.27f, 0.5f)).BuildBright();
 
     public static Mesh Skirt(Color color, Color tights, Color shoes) =>
         Legs(tights, shoes).Band(color, new(0.37f, 0.34f), new(0.26f, 0.54f)).BuildBright();

@@ -8,10 +8,13 @@ public static class Effects
     /// <summary>A face floats this far towards the camera, in front of its hearts or steam.</summary>
     private const float MoodLead = 1.2f;
 
-    private static readonly Color[] Party = [Palette.Strawberry, Palette.Lemon, Palette.Sky, Palette.Mint, FoodModels.Violet, Palette.Cherry];
+    private static readonly Color[] Party =
+        [Palette.Strawberry, Palette.Lemon, Palette.Sky, Palette.Mint, Palette.Violet, Palette.Cherry];
 
     /// <summary>A particle shows the camera its −z side.</summary>
     private static readonly Vector3 ToCamera = Up(180);
+
+    private static readonly Vector2[] LaughingEye = Outlines.Symmetric(0.1f, [new(0, 0.2f), new(1, -0.3f), new(0.7f, 0.7f), new(0, 0.95f)]);
 
     private static readonly Mesh Scrap = new MeshBuilder()
         .Radial(2, default, (side, _) => side.Decal(Outlines.Rectangle(1, 0.6f), Palette.White))
@@ -32,7 +35,7 @@ public static class Effects
 
     public static ParticleStyle HappyFace { get; } = Mood(Palette.Lemon, face => face
         .Mirrored(side => side
-            .Decal([new(-0.1f, -0.03f), new(0, 0.02f), new(0.1f, -0.03f), new(0.07f, 0.08f), new(-0.07f, 0.08f)], Palette.Cocoa, new(0.17f, 0.11f, 0))
+            .Decal(LaughingEye, Palette.Cocoa, new(0.17f, 0.11f, 0))
             .Decal(Outlines.Oval(0.15f, 0.1f), Palette.Strawberry, new(0.33f, -0.02f, 0)))
         .Decal(Outlines.Bowl(0.46f, 0.27f, 8), Palette.Cocoa, Down(0.05f))
         .Decal(Outlines.Oval(0.22f, 0.11f), Palette.Strawberry, new(0, -0.24f, 0.01f)));

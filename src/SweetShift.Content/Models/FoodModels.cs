@@ -5,9 +5,6 @@ namespace SweetShift.Content.Models;
 /// <summary>The four sweets and what is left of them. Each has an outline and a colour of its own.</summary>
 public static class FoodModels
 {
-    internal static readonly Color Orange = Color.Hex(0xFF9A2E);
-    internal static readonly Color Violet = Color.Hex(0xA57BFF);
-
     private static readonly Color Glaze = Color.Hex(0xFF5F9A);
     private static readonly Color Wafer = Color.Hex(0xE8A24F);
     private static readonly Color[] Sprinkles = [Palette.White, Palette.Lemon, Palette.Sky, Palette.White, Palette.Mint];
@@ -37,9 +34,9 @@ public static class FoodModels
         .BuildBright();
 
     internal static Mesh BuildMacaroon(int sides) => new MeshBuilder()
-        .Lathe(Soften([new(0.23f, 0), new(0.28f, 0.05f), new(0.22f, 0.115f)], sides), Violet.Darker(0.06f), sides: sides)
+        .Lathe(Soften([new(0.23f, 0), new(0.28f, 0.05f), new(0.22f, 0.115f)], sides), Palette.Violet.Darker(0.06f), sides: sides)
         .Lathe([new(0.24f, 0.08f), new(0.225f, 0.19f)], Palette.White, sides: sides)
-        .Sculpt(sides, _ => Soften([new(0.245f, 0.175f), new(0.23f, 0.225f), new(0.15f, 0.265f), new(0, 0.275f)], sides), Violet)
+        .Sculpt(sides, _ => Soften([new(0.245f, 0.175f), new(0.23f, 0.225f), new(0.15f, 0.265f), new(0, 0.275f)], sides), Palette.Violet)
         .Decal(Outlines.Heart(0.17f), Palette.Cream, Up(0.278f), FaceUp)
         .BuildBright();
 
@@ -53,10 +50,10 @@ public static class FoodModels
         .BuildBright();
 
     internal static Mesh BuildJuice(int sides) => new MeshBuilder()
-        .Lathe([new(0.145f, 0), new(0.2f, 0.42f)], Orange, sides: sides)
+        .Lathe([new(0.145f, 0), new(0.2f, 0.42f)], Palette.Orange, sides: sides)
         .Lathe([new(0.168f, 0.14f), new(0.184f, 0.26f)], Palette.Cream, sides: sides)
         .Lathe([new(0.22f, 0.41f), new(0.22f, 0.47f), new(0.17f, 0.47f)], Palette.White, sides: sides)
-        .Decal(Outlines.Oval(0.37f, 0.37f, sides), Orange.Lighter(0.15f), Up(0.462f), FaceUp)
+        .Decal(Outlines.Oval(0.37f, 0.37f, sides), Palette.Orange.Lighter(0.15f), Up(0.462f), FaceUp)
         .Rod(Up(0.45f), new(0.03f, 0.68f, 0), 0.03f, Palette.Cherry, sides / 2)
         .Rod(new(0.01f, 0.66f, 0), new(0.17f, 0.74f, 0), 0.03f, Palette.Cherry, sides / 2)
         .Extrude(Outlines.Oval(0.2f, 0.2f, sides - 2), 0.03f, Palette.Lemon, new(-0.18f, 0.5f, 0.03f))
@@ -65,7 +62,7 @@ public static class FoodModels
     private static Mesh BuildTrash(int sides) => new MeshBuilder()
         .Lathe([new(0.17f, 0), new(0.27f, 0.08f), new(0.19f, 0.04f)], Palette.Steel, sides: sides)
         .Decal(Outlines.Oval(0.4f, 0.4f, sides), Palette.Steel.Darker(0.12f), Up(0.042f), FaceUp)
-        .Decal(Polygon.Star(5, 0.14f, 0.09f), Color.Hex(0x8A5A3C), new(0.04f, 0.05f, 0.05f), FaceUp)
+        .Decal(Polygon.Star(5, 0.14f, 0.09f), Palette.Chocolate, new(0.04f, 0.05f, 0.05f), FaceUp)
         .Sphere(0.085f, Palette.White, new(-0.08f, 0.11f, -0.06f), new(30, 0, 40), sides: 4)
         .Sphere(0.055f, Palette.Dough, new(0.12f, 0.08f, -0.06f), new(50, 20, 0), sides: 4)
         .Rod(new(-0.14f, 0.07f, 0.14f), new(0.27f, 0.12f, 0.1f), 0.02f, Palette.Cherry)

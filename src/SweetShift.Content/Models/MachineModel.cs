@@ -40,7 +40,7 @@ public sealed class MachineModel
         .Brick(new(2.36f, 0.1f, 1.16f), Palette.Cocoa)
         .Pad(new(2.6f, CounterHeight - 0.18f, 1.4f), tier.Pick(Palette.Wood, paint, paint.Darker(0.12f)), Up(0.08f), corner: 0.16f)
         .Pad(new(2.7f, 0.11f, 1.5f), tier.Trim, Up(CounterHeight - 0.115f), corner: 0.2f, steps: 2)
-        .Decal(Outlines.Rounded(2.52f, 1.32f, 0.14f, 2), tier.Pick(Palette.Cream, paint.Lighter(0.7f), Palette.White), Up(CounterHeight), FaceUp)
+        .Decal(Outlines.Rounded(2.52f, 1.32f, 0.14f, 2), paint.Lighter(tier.Pick(0.85f, 0.7f, 1)), Up(CounterHeight), FaceUp)
         .Pad(new(1.14f, 0.055f, 0.7f), Palette.Steel, Tray with { Y = CounterHeight }, corner: 0.1f)
         .Decal(Outlines.Rounded(1.04f, 0.6f, 0.07f), Palette.White, Tray, FaceUp)
         .Decal(Outlines.Rounded(0.3f + (0.36f * (tier.Index + 1)), 0.38f, 0.1f), Palette.Cocoa, new(0, 0.32f, 0.705f))

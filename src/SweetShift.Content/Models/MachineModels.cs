@@ -9,6 +9,7 @@ public static class MachineModels
     private const float StationSpacing = 0.4f;
 
     private static readonly Color Oil = Color.Hex(0xF5A623);
+    private static readonly Color[] Flavours = [Palette.Strawberry, Palette.Mint, Palette.Chocolate];
 
     /// <summary>A fryer: rings of dough bob in the oil under their nozzles.</summary>
     public static MachineModel Donut { get; } = new(
@@ -25,12 +26,14 @@ public static class MachineModels
 
     /// <summary>An oven, and piping bags that dab shells on to a baking sheet.</summary>
     public static MachineModel Macaroon { get; } = new(
-        FoodModels.Violet,
-        (works, tier) => Tower(works, tier, FoodModels.Violet)
-            .Decal(Outlines.Rounded(1.02f, TowerHeight(tier) - 0.26f, 0.08f), Palette.Cocoa, new(0, (TowerHeight(tier) / 2) - 0.04f, TowerFront + 0.005f))
-            .Decal(Outlines.Rounded(0.88f, TowerHeight(tier) - 0.38f, 0.05f), Oil, new(0, (TowerHeight(tier) / 2) - 0.04f, TowerFront + 0.01f))
+        Palette.Violet,
+        (works, tier) => Tower(works, tier, Palette.Violet)
+            .Placed(new(0, (TowerHeight(tier) / 2) - 0.04f, TowerFront), door => door
+                .Decal(Outlines.Rounded(1.02f, TowerHeight(tier) - 0.26f, 0.08f), Palette.Cocoa, Forward(0.005f))
+                .Decal(Outlines.Rounded(0.88f, TowerHeight(tier) - 0.38f, 0.05f), Oil, Forward(0.01f)))
             .Pad(new(1.3f, 0.06f, 0.6f), Palette.Asphalt, Forward(0.36f))
-            .Abreast(3, StationSpacing, new(0, 0.06f, 0.42f), (sheet, _) => sheet.Dome(0.16f, Palette.Lilac, scale: new(1, 0.6f, 1), sides: 7)),
+            .Abreast(3, StationSpacing, new(0, 0.06f, 0.42f), (sheet, _) => sheet
+                .Dome(0.16f, Palette.Lilac, scale: new(1, 0.6f, 1), sides: 7)),
         tier =>
         [
             Mascot(FoodModels.BuildMacaroon(sides: 14), tier, 1.55f, tilt: -14),
@@ -43,7 +46,7 @@ public static class MachineModels
         (works, tier) => Tower(works, tier, Palette.Sky)
             .Pad(new(1.34f, 0.16f, 0.6f), Palette.Steel, Forward(0.36f), corner: 0.1f)
             .Abreast(3, StationSpacing, new(0, 0.16f, 0.4f), (tub, i) => tub
-                .Dome(0.19f, Tier.All[i].Pick(Palette.Strawberry, Palette.Mint, Color.Hex(0x8A5A3C)), scale: new(1, 0.8f, 1.1f), sides: 7))
+                .Dome(0.19f, Flavours[i], scale: new(1, 0.8f, 1.1f), sides: 7))
             .Stations(tier, TowerHeight(tier) - 0.2f, Nozzle),
         tier =>
         [
@@ -53,9 +56,9 @@ public static class MachineModels
 
     /// <summary>Blenders that rattle, each with an orange spinning on its lid.</summary>
     public static MachineModel Juice { get; } = new(
-        FoodModels.Orange,
-        (works, tier) => Tower(works, tier, Color.Hex(0xA3D14B))
-            .Abreast(3, 0.3f, new(0, 0.3f, TowerFront), (chute, _) => chute.Dome(0.13f, FoodModels.Orange, turn: TipForward, sides: 7))
+        Palette.Orange,
+        (works, tier) => Tower(works, tier, Palette.Lime)
+            .Abreast(3, 0.3f, new(0, 0.3f, TowerFront), (chute, _) => chute.Dome(0.13f, Palette.Orange, turn: TipForward, sides: 7))
             .Stations(tier, 0, station => station.Pad(new(0.36f, 0.16f, 0.42f), Palette.Asphalt, Forward(0.42f))),
         tier =>
         [
@@ -115,9 +118,9 @@ public static class MachineModels
         .BuildBright();
 
     private static Mesh Jug() => new MeshBuilder()
-        .Lathe([new(0.12f, 0), new(0.17f, 0.3f)], FoodModels.Orange, sides: 7)
+        .Lathe([new(0.12f, 0), new(0.17f, 0.3f)], Palette.Orange, sides: 7)
         .Lathe([new(0.17f, 0.3f), new(0.185f, 0.42f), new(0, 0.42f)], Palette.Sky.Lighter(0.6f), sides: 7)
-        .Sphere(0.11f, FoodModels.Orange, Up(0.5f), sides: 5)
+        .Sphere(0.11f, Palette.Orange, Up(0.5f), sides: 5)
         .Decal(Outlines.Oval(0.09f, 0.18f, 4), Palette.Grass.Darker(0.2f), new(0, 0.62f, 0.06f), FaceUp)
         .BuildBright();
 }

@@ -2,7 +2,7 @@ using static SweetShift.Content.Models.Clothes;
 
 namespace SweetShift.Content.Models;
 
-/// <summary>The cast. From above the headwear tells them apart: a chef's hat, a teal cap, a crown. No customer wears any of the three.</summary>
+/// <summary>The cast. From above the headwear tells them apart: no customer wears a chef's hat, a teal cap or a crown.</summary>
 public static class Outfits
 {
     private static readonly Color Fair = Color.Hex(0xFFDAB8);
@@ -21,7 +21,6 @@ public static class Outfits
     private static readonly Color Navy = Color.Hex(0x39406B);
     private static readonly Color Royal = Color.Hex(0x7A3FD1);
     private static readonly Color Khaki = Color.Hex(0xC79B62);
-    private static readonly Color Azure = Color.Hex(0x3F9BF5);
 
     public static Outfit Player { get; } = new(
         Heads.Build(Warm, head => head.Hair(Chestnut, Heads.Parted, isUnderHat: true).Toque(Palette.Cherry)),
@@ -43,14 +42,14 @@ public static class Outfits
         new(
             Heads.Build(Fair, head => head.Hair(Blond, Heads.Long).Bow(Palette.Cherry)),
             Shirt(Palette.Sky, top => top.Collar(Palette.White)),
-            Skirt(Azure, Palette.White, Palette.Cherry)),
+            Skirt(Palette.Azure, Palette.White, Palette.Cherry)),
         new(
             Heads.Build(Deep, head => head.Hair(Raven, Heads.Cropped).Mirrored(side => side.Bun(Raven, new(0.31f, 0.32f, -0.06f), 0.19f))),
             Shirt(Palette.Lemon, top => top.Print(Outlines.Heart(0.22f), Palette.Cherry)),
-            Skirt(FoodModels.Orange, Palette.Cream, Palette.Cocoa)),
+            Skirt(Palette.Orange, Palette.Cream, Palette.Cocoa)),
         new(
             Heads.Build(Fair, head => head.Hair(Ginger, Heads.Cropped).Quiff(Ginger)),
-            Shirt(Azure, top => top.Stripe(Palette.White)),
+            Shirt(Palette.Azure, top => top.Stripe(Palette.White)),
             Trousers(Khaki, Palette.Cocoa)),
         new(
             Heads.Build(Warm, head => head.Hair(Raven, Heads.Bob).Bow(Palette.Lemon)),
@@ -58,11 +57,11 @@ public static class Outfits
             Trousers(Denim, Palette.White)),
         new(
             Heads.Build(Tan, head => head.Hair(Chestnut, Heads.Parted, isUnderHat: true).Beanie(Denim)),
-            Shirt(FoodModels.Orange, top => top.Print(Polygon.Star(5, 0.13f, 0.06f), Palette.White)),
+            Shirt(Palette.Orange, top => top.Print(Polygon.Star(5, 0.13f, 0.06f), Palette.White)),
             Trousers(Navy, Palette.Lemon)),
         new(
             Heads.Build(Fair, head => head.Hair(Silver, Heads.Cropped).Bun(Silver, new(0, 0.42f, -0.2f))),
-            Shirt(FoodModels.Violet, top => top.Collar(Palette.Cream)),
+            Shirt(Palette.Violet, top => top.Collar(Palette.Cream)),
             Skirt(Royal, Khaki, Palette.Cocoa)),
         new(
             Heads.Build(Warm, head => head.Hair(Chestnut, Heads.Parted).Moustache(Chestnut)),
@@ -75,11 +74,11 @@ public static class Outfits
         new(
             Heads.Build(Fair, head => head.Hair(Palette.Strawberry, Heads.Parted)
                 .Mirrored(side => side.Bun(Palette.Strawberry, new(0.44f, 0, -0.14f)))),
-            Shirt(Palette.Cream, top => top.Print(Outlines.Heart(0.22f), FoodModels.Violet), sleeves: FoodModels.Violet),
+            Shirt(Palette.Cream, top => top.Print(Outlines.Heart(0.22f), Palette.Violet), sleeves: Palette.Violet),
             Trousers(Denim, Palette.Strawberry)),
         new(
             Heads.Build(Tan, head => head.Hair(Chestnut, Heads.Long).Bun(Chestnut, new(0, 0.3f, -0.38f))),
-            Shirt(Color.Hex(0xA3D14B), top => top.Stripe(Palette.Cream)),
+            Shirt(Palette.Lime, top => top.Stripe(Palette.Cream)),
             Trousers(Navy, Palette.White)),
     ];
 }

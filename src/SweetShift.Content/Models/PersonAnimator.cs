@@ -1,6 +1,6 @@
 namespace SweetShift.Content.Models;
 
-/// <summary>Blends a person between <see cref="PersonPoses"/>. A frame only moves the weights; the bones are worked out when drawn.</summary>
+/// <summary>Blends a person between <see cref="PersonPoses"/>. A frame only moves weights; bones are worked out when drawn.</summary>
 public sealed class PersonAnimator : Animator, IRig
 {
     private const float BlendSeconds = 0.16f;

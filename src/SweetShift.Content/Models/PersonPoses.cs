@@ -21,7 +21,7 @@ internal static class PersonPoses
         };
     }
 
-    /// <summary>A foot lands at each whole number of <paramref name="steps"/>; <paramref name="pace"/> runs from a stroll at 0 to a dash at 1.</summary>
+    /// <summary>A foot lands at each whole number of <paramref name="steps"/>. The pace runs from a stroll at 0 to a dash at 1.</summary>
     public static PersonPose Walk(float steps, float pace)
     {
         var swing = float.CosPi(steps);

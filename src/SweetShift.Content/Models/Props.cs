@@ -8,6 +8,7 @@ public static class Props
 {
     private const int TowerLayers = 20;
     private const float TowerLayer = 0.1f;
+    private const float TowerHeight = TowerLayers * TowerLayer;
     private const float TowerWidth = 0.96f;
     private const float BandWidth = 0.09f;
 
@@ -23,8 +24,8 @@ public static class Props
     /// <summary>A full pile of money. A smaller one is the same, sunk into the floor.</summary>
     public static Mesh BillTower { get; } = new MeshBuilder()
         .Radial(4, default, (side, i) => side.Placed(Forward(TowerWidth / 2), face => TowerFace(face, showsBands: i % 2 == 0)))
-        .Quad(new(TowerWidth), BillShade, Up((TowerLayers * TowerLayer) - 0.006f))
-        .Repeat(4, (top, row) => top.Abreast(2, TowerWidth / 2, new(0, TowerLayers * TowerLayer, (row - 1.5f) * TowerWidth / 4), (bill, _) =>
+        .Quad(new(TowerWidth), BillShade, Up(TowerHeight - 0.006f))
+        .Repeat(4, (top, row) => top.Abreast(2, TowerWidth / 2, new(0, TowerHeight, (row - 1.5f) * TowerWidth / 4), (bill, _) =>
             PrintBill(bill.Quad(new(0.455f, 0.22f), Palette.Money))))
         .BuildBright();
 
@@ -53,7 +54,8 @@ public static class Props
         .Sculpt(10, side => [new(0.2f, 0), CrownRim(side)], Palette.Gold)
         .Sculpt(10, side => [CrownRim(side), new(0.17f, 0.04f)], Palette.Lemon)
         .Dome(0.18f, Palette.Cherry, Up(0.07f), scale: new(1, 0.7f, 1), sides: 6)
-        .Radial(5, Up(0.12f), (band, _) => band.Decal(Outlines.Oval(0.08f, 0.11f, 4), Palette.Cherry, Forward(0.232f), new(14, 0, 0)))
+        .Radial(5, Up(0.12f), (band, _) => band
+                .Decal(Outlines.Oval(0.08f, 0.11f, 4), Palette.Cherry, Forward(0.232f), new(14, 0, 0)))
         .BuildBright();
 
     public static Mesh Bin { get; } = new MeshBuilder()
@@ -72,7 +74,7 @@ public static class Props
     /// <summary>Points down at the origin, and leans back to face the game's camera.</summary>
     public static Mesh Marker { get; } = new MeshBuilder()
         .Group(default, new(-28, FloorPlan.CameraYaw - 180, 180), new(1.15f, 1, 1), marker => marker
-            .Extrude(Outlines.Arrow(1.2f), 0.24f, FoodModels.Orange, Down(0.6f))
+            .Extrude(Outlines.Arrow(1.2f), 0.24f, Palette.Orange, Down(0.6f))
             .Radial(2, Down(0.585f), (side, _) => side.Decal(MarkerFace(), Palette.Lemon, Forward(0.125f))))
         .BuildBright();
 
@@ -93,7 +95,7 @@ public static class Props
             Bill, Around(i, 5, 0.15f, 0.68f + (i % 3 * 0.05f)), new(-20, 72 * i, 35 + (i * 9)), new Vector3(1.15f)))
         .Build();
 
-    public static Mesh GiftOfDiamonds { get; } = Gift(FoodModels.Violet, Palette.Gold)
+    public static Mesh GiftOfDiamonds { get; } = Gift(Palette.Violet, Palette.Gold)
         .Add(Diamond, Up(0.5f), scale: new Vector3(1.2f))
         .Mirrored(side => side.Add(Diamond, new(0.16f, 0.48f, 0.15f), new(20, 0, -25), new Vector3(0.6f)))
         .Build();
@@ -109,17 +111,19 @@ public static class Props
 
     private static void TowerFace(MeshBuilder face, bool showsBands)
     {
-        const float Height = TowerLayers * TowerLayer;
         for (var layer = 0; layer < TowerLayers; layer++)
         {
-            int Corner(int side, int rise) =>
-                face.AddVertex(new(side * TowerWidth / 2, (layer + rise) * TowerLayer, 0), Vector3.UnitZ, rise == 0 ? BillShade : BillPaper);
+            int Corner(int side, int rise) => face.AddVertex(
+                new(side * TowerWidth / 2, (layer + rise) * TowerLayer, 0), Vector3.UnitZ, rise == 0 ? BillShade : BillPaper);
             face.AddQuad(Corner(-1, 0), Corner(1, 0), Corner(1, 1), Corner(-1, 1));
         }
 
-        var middle = new Vector3(0, Height / 2, 0.004f);
-        face.Abreast(showsBands ? 1 : 3, TowerWidth / 4, middle, (gap, _) => gap.Decal(Outlines.Rectangle(0.025f, Height), BillShade))
-            .Abreast(showsBands ? 2 : 0, TowerWidth / 2, middle, (band, _) => band.Decal(Outlines.Rectangle(BandWidth, Height), Palette.Cream));
+        var middle = new Vector3(0, TowerHeight / 2, 0.004f);
+        face
+            .Abreast(showsBands ? 1 : 3, TowerWidth / 4, middle, (gap, _) => gap
+                .Decal(Outlines.Rectangle(0.025f, TowerHeight), BillShade))
+            .Abreast(showsBands ? 2 : 0, TowerWidth / 2, middle, (band, _) => band
+                .Decal(Outlines.Rectangle(BandWidth, TowerHeight), Palette.Cream));
     }
 
     /// <summary>An open box, to be heaped with what it gives.</summary>
@@ -130,5 +134,6 @@ public static class Props
         .Radial(4, default, (side, _) => side
             .Decal(Outlines.Rectangle(0.16f, 0.46f), ribbon, new(0, 0.23f, 0.376f))
             .Brick(new(0.16f, 0.16f, 0.12f), ribbon, new(0, 0.43f, 0.37f)))
-        .Mirrored(bow => bow.Extrude([new(0, 0), new(0.26f, -0.13f), new(0.3f, 0), new(0.26f, 0.15f)], 0.08f, ribbon, new(0, 0.46f, 0.47f)));
+        .Mirrored(bow => bow
+            .Extrude([new(0, 0), new(0.26f, -0.13f), new(0.3f, 0), new(0.26f, 0.15f)], 0.08f, ribbon, new(0, 0.46f, 0.47f)));
 }

@@ -14,7 +14,10 @@ public static class RestroomModels
     public static readonly Vector3 Seat = Back(0.4f);
 
     private static readonly Color Grime = Color.Hex(0xA9A24A);
-    private static readonly Color Mud = Color.Hex(0x8A5A3C);
+    private static readonly Vector2[] Partition = [new(-1.2f, 0), new(1.2f, 0), new(1.2f, 0.7f), new(0.6f, 1.15f), new(-1.2f, 1.25f)];
+
+    /// <summary>Leans a decal back towards the camera.</summary>
+    private static readonly Vector3 Aslant = new(-40, 30, 0);
 
     public static Mesh Cubicle { get; } = new MeshBuilder()
         .Quad(new(Size), Palette.White, Up(Floor - 0.005f))
@@ -26,7 +29,7 @@ public static class RestroomModels
         .Decal(Outlines.Rounded(0.6f, 0.52f, 0.08f), Palette.White, new(0, 1.66f, WallFace + 0.005f))
         .Decal(Outlines.Heart(0.34f), Palette.Strawberry, new(0, 1.66f, WallFace + 0.012f))
         .Mirrored(side => side
-            .Extrude([new(-1.2f, 0), new(1.2f, 0), new(1.2f, 0.7f), new(0.6f, 1.15f), new(-1.2f, 1.25f)], 0.12f, Palette.Sky, Right(1.23f), Up(-90))
+            .Extrude(Partition, 0.12f, Palette.Sky, Right(1.23f), Up(-90))
             .Puck(0.1f, 0.78f, Palette.White, At(1.22f, 1.2f), sides: 6))
         .Placed(Seat, Toilet)
         .Group(new(-0.62f, 0.8f, WallFace + 0.14f), new(0, 0, 90), null, roll => roll.Cylinder(0.13f, 0.26f, Palette.White, sides: 8))
@@ -37,15 +40,16 @@ public static class RestroomModels
         .Decal(Outlines.Oval(0.34f, 0.42f, 10), Palette.Sky, Seat + Up(Person.SeatHeight - 0.02f), FaceUp)
         .Decal(Outlines.Rounded(1.3f, 0.8f, 0.25f, 3), Palette.Mint, new(0, Floor + 0.01f, 0.55f), FaceUp)
         .Decal(Outlines.Heart(0.45f), Palette.White, new(0, Floor + 0.02f, 0.55f), FaceUp)
-        .Repeat(3, (shine, i) => shine.Decal(Polygon.Star(4, 0.17f, 0.05f), Palette.Lemon, new(0.62f * (i - 1), 1.25f - (0.12f * i), -0.75f), new(-45, 30, 0)))
+        .Repeat(3, (shine, i) => shine
+            .Decal(Polygon.Star(4, 0.17f, 0.05f), Palette.Lemon, new(0.62f * (i - 1), 1.25f - (0.12f * i), -0.75f), Aslant))
         .BuildBright();
 
     public static Mesh Dirty { get; } = new MeshBuilder()
         .Decal(Outlines.Oval(0.34f, 0.42f, 10), Grime, Seat + Up(Person.SeatHeight - 0.02f), FaceUp)
         .Repeat(3, (floor, i) => floor
-            .Decal(Splat(0.62f - (0.17f * i)), i == 1 ? Mud : Grime, Around(i, 3, 0.62f, Floor + 0.01f + (0.005f * i)) + Back(0.1f), FaceUp with { Y = 50 * i })
+            .Decal(Splat(0.62f - (0.17f * i)), Grime.Darker(0.1f * i), Around(i, 3, 0.62f, Floor + 0.01f) + Back(0.1f), FaceUp)
             .Sphere(0.12f, Palette.Cream, Around(i + 0.3f, 4, 0.85f, 0.1f), new(40 * i, 20, 30), sides: 4)
-            .Decal(Whiff(), Color.Hex(0x8DB53C), new(0.36f * (i - 1), 1.15f + (i % 2 * 0.2f), -0.35f), new(-35, 30, 0)))
+            .Decal(Whiff(), Color.Hex(0x8DB53C), new(0.36f * (i - 1), 1.15f + (i % 2 * 0.2f), -0.35f), Aslant))
         .Quad(new(0.2f, 1.2f), Palette.Cream, new(-0.62f, Floor + 0.04f, -0.2f), Up(12))
         .BuildBright();
 

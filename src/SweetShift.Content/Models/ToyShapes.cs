@@ -109,7 +109,7 @@ internal static class ToyShapes
     public static MeshBuilder When(this MeshBuilder mesh, bool condition, Action<MeshBuilder> addShapes) =>
         condition ? mesh.Placed(default, addShapes) : mesh;
 
-    /// <summary>Builds the mesh with its normals leaning towards the sky, which keeps skin, sugar and gold from going grey in the shade.</summary>
+    /// <summary>Builds with the normals leaning towards the sky, which keeps skin, sugar and gold from going grey in the shade.</summary>
     public static Mesh BuildBright(this MeshBuilder builder)
     {
         var mesh = builder.Build();
