@@ -37,7 +37,7 @@ internal static class Clothes
             new(-4, 0, 0));
 
     public static MeshBuilder Cape(this MeshBuilder top, Color color) => top.Sculpt(
-        Sides, side => [side is < 3 or > Sides - 3 ? new(0.16f, 0.5f) : new(0.46f, 0.26f), new(0.22f, 0.94f)], color);
+        Sides, side => [side is < 3 or > Sides - 3 ? new(0.16f, 0.5f) : new(0.33f, 0.42f), new(0.235f, 0.9f)], color);
 
     public static Mesh Trousers(Color color, Color shoes) =>
         Legs(color, shoes).Band(color, new(0.2f, 0.33f), new(0.27f, 0.5f)).BuildBright();

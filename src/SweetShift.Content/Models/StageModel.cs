@@ -31,6 +31,7 @@ public static class StageModel
             .Lathe(Fold, Palette.Velvet.Darker(i % 2 * 0.14f), scale: new(1, 1, 0.5f), sides: 6))
         .Add(Props.Star, new(0, 2.15f, CurtainZ + 0.16f), scale: new(1.9f, 1.9f, 1))
         .Pad(new(4.9f, 0.2f, 0.44f), Palette.Gold, new(0, TrussHeight, CurtainZ + 0.07f))
+        .Abreast(7, 0.68f, new(0, TrussHeight + 0.2f, CurtainZ + 0.07f), (bulb, _) => bulb.Dome(0.12f, Palette.Cream, sides: 6))
         .Abreast(10, 0.48f, new(0, TrussHeight, CurtainZ + 0.28f), (pelmet, _) => pelmet.Decal(Outlines.Bowl(0.48f, 0.26f), Night))
         .Mirrored(side => side.Group(new(2.05f, Boards, -0.55f), Up(-12), null, Speaker))
         .BuildBright();
