@@ -42,16 +42,16 @@ public static class BuildingPlot
     private static void Litter(Site site, Plan plan)
     {
         // Measured outward from the dining room, so that the two sides mirror each other.
-        Vector3 Spot(float outward, float z) => plan.Floor.Centre.AtHeight() + At(outward * plan.Outward, z);
-        site.Signpost(plan.Name, new(3.2f, 0.8f), plan.Accent, Spot(-2.7f, -1.4f) + Up(1.25f));
-        site.Place(plan.Machine, Spot(0.4f, 0.6f), -50 * plan.Outward);
-        site.Place(Roadworks.SandHeap, Spot(3.4f, 2));
-        site.Place(Roadworks.Bricks(plan.Accent), Spot(-3.7f, 2.5f), 12);
-        site.Place(Roadworks.PaintPots(plan.Accent), Spot(-4, 0.2f));
-        site.Place(Roadworks.Planks, Spot(1, -2.6f), 75);
-        site.Place(Roadworks.Pipes, Spot(4, -1.8f), 20);
-        site.Place(Roadworks.Cone, Spot(-1.6f, 3.1f));
-        site.Place(Roadworks.Cone, Spot(-4.7f, -3));
+        Vector3 Within(float outward, float z) => plan.Floor.Centre.AtHeight() + At(outward * plan.Outward, z);
+        site.Signpost(plan.Name, new(3.2f, 0.8f), plan.Accent, Within(-2.7f, -1.4f) + Up(1.25f));
+        site.Place(plan.Machine, Within(0.4f, 0.6f), -50 * plan.Outward);
+        site.Place(Roadworks.SandHeap, Within(3.4f, 2));
+        site.Place(Roadworks.Bricks(plan.Accent), Within(-3.7f, 2.5f), 12);
+        site.Place(Roadworks.PaintPots(plan.Accent), Within(-4, 0.2f));
+        site.Place(Roadworks.Planks, Within(1, -2.6f), 75);
+        site.Place(Roadworks.Pipes, Within(4, -1.8f), 20);
+        site.Place(Roadworks.Cone, Within(-1.6f, 3.1f));
+        site.Place(Roadworks.Cone, Within(-4.7f, -3));
     }
 
     private sealed record Plan(Area Floor, string Name, Color Accent, Mesh Machine)

@@ -25,7 +25,7 @@ public static class Conveyor
         var frame = new MeshBuilder()
             .Box(new(length, 0.14f, Width + 0.08f), Palette.Steel, Down(0.08f))
             .Mirrored(end => end
-                .Slab(new(0.6f, 0.62f, Width + 0.14f), color, new(length / 2, -0.16f, 0), bevel: 0.08f)
+                .Pad(new(0.6f, 0.62f, Width + 0.14f), color, new(length / 2, -0.16f, 0), bevel: 0.08f)
                 .Dot(0.1f, Paints.Glow, new(length / 2, 0.2f, (Width / 2) + 0.08f)));
         site.Place(frame.Build(), start + Right(length / 2));
         var belt = new MeshBuilder().Quad(new(Width, length), Palette.White, Forward(length / 2)).Build();

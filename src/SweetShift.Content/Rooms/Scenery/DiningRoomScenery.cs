@@ -16,18 +16,22 @@ public static class DiningRoomScenery
     private static readonly Area Floor = DiningRoom.Floor;
     private static readonly Color Accent = Palette.Strawberry;
 
-    public static void Build(SceneObject parent) => Site.Build(parent, 0, LayFloor, RaiseSideWalls, FitKitchen, BuildShopFront, DressWindow);
+    public static void Build(SceneObject parent) =>
+        Site.Build(parent, 0, LayFloor, RaiseSideWalls, FitKitchen, BuildShopFront, DressWindow);
 
     private static void LayFloor(Site site)
     {
         site.Floor(new(Floor.Min.X, Floor.Min.Y, Floor.Max.X, KitchenEdge), 1, Floors.Checks(Palette.White, Palette.Mint.Lighter(0.4f)));
-        site.Floor(new(Floor.Min.X, KitchenEdge, Floor.Max.X, Floor.Max.Y), 1, Floors.Gingham(Palette.Cream, Accent.Lighter(0.52f)));
-        var rug = Floors.Doily(1.95f, Palette.Mint.Lighter(0.35f), Palette.White);
-        Placement[] tables =
-            [DiningRoom.TableA, DiningRoom.TableB, DiningRoom.TableC, DiningRoom.TableD, DiningRoom.TableE, DiningRoom.TableH, DiningRoom.TableI];
-        foreach (var (table, _) in tables)
+        site.Floor(new(Floor.Min.X, KitchenEdge, Floor.Max.X, Floor.Max.Y), 1, Floors.Gingham(Palette.Cream, Accent.Lighter(0.6f)));
+        (Placement Table, Color Icing)[] rugs =
+        [
+            (DiningRoom.TableA, Palette.Mint), (DiningRoom.TableB, Palette.Lemon), (DiningRoom.TableC, Palette.Lilac),
+            (DiningRoom.TableD, Palette.Sky), (DiningRoom.TableH, Palette.Lemon), (DiningRoom.TableI, Palette.Lilac),
+            (DiningRoom.TableE, Palette.Mint),
+        ];
+        foreach (var ((table, _), icing) in rugs)
         {
-            site.Lay(rug, table.X, table.Z);
+            site.Lay(Floors.Biscuit(1.9f, icing.Lighter(0.3f)), table.X, table.Z);
         }
 
         site.Lay(Floors.Mat(DoorwayWidth, 1.3f, Accent, Palette.White), DiningRoom.Entrance.X, Floor.Max.Y - 0.9f);
@@ -80,7 +84,7 @@ public static class DiningRoomScenery
     }
 
     private static Mesh Threshold() => new MeshBuilder()
-        .Slab(new(DoorwayWidth, Floors.MotifHeight - StreetLevel, Walls.Thickness), Palette.White, Up(StreetLevel))
+        .Brick(new(DoorwayWidth, Floors.MotifHeight - StreetLevel, Walls.Thickness), Palette.White, Up(StreetLevel))
         .Build();
 
     private static void FitKitchen(Site site)
@@ -88,10 +92,12 @@ public static class DiningRoomScenery
         var wall = Floor.Min.Y + Walls.Surface;
         new Walls(site, Palette.Mint).AlongX(Floor.Min.Y, Floor.Min.X, Floor.Max.X, Walls.TallHeight);
         site.Sign("Sweet Shift", new(3.6f, 0.95f), Accent, new(-1.8f, 3.3f, wall + 0.1f));
-        site.Place(WallDecor.Menu(1.7f, 1), new(-5.5f, 2.35f, wall));
-        site.Place(WallDecor.Clock, new(-4.1f, 2.45f, wall));
+        site.Place(WallDecor.Menu(1.7f, 1), new(-5.7f, 2.35f, wall));
+        site.Place(WallDecor.Clock, new(-4.2f, 2.45f, wall));
         site.Place(WallDecor.Shelf(7, Treats.Cupcake), new(-1.8f, 2.1f, wall));
-        site.Place(WallDecor.Window(Accent), new(1.5f, 2.1f, wall));
+        site.Place(WallDecor.Window(Palette.Lemon), new(1.5f, 2.1f, wall));
+        site.Place(FoodModels.IceCream, new(0.6f, Walls.TallHeight, Floor.Min.Y), scale: 2.2f);
+        site.Place(Treats.GiantDonut, new(-4.4f, Walls.TallHeight, Floor.Min.Y), scale: 2);
         site.Place(WallDecor.Shelf(6, Treats.Jar), new(5, 2.4f, wall));
         site.Place(Lamps.Sconce, new(3, 2.4f, wall));
     }
@@ -103,15 +109,15 @@ public static class DiningRoomScenery
         walls.AlongX(front, Jamb, Floor.Max.X);
         foreach (var side in (int[])[-1, 1])
         {
-            site.Place(Treats.Lollipop(side < 0 ? Palette.Mint : Accent), walls.Pier(side * Jamb, front) + Down(0.5f));
+            site.Place(Treats.Lollipop(side < 0 ? Palette.Mint : Accent), walls.Pier(side * Jamb, front) + Down(0.3f));
             site.Place(Plants.FlowerBox(4.2f, Palette.Mint), new(side * 4.5f, StreetLevel, front + 0.55f));
             site.Block(Area.Around(new(side * 4.5f, front + 0.55f), new(4.2f, 0.56f)));
         }
 
         var step = Area.Around(new(0, front + (StepDepth / 2)), new(2 * Jamb, StepDepth));
         site.Place(Threshold(), DiningRoom.Entrance.Position);
-        site.Place(
-            new MeshBuilder().Slab(step.Size.AtHeight(-StreetLevel), Accent, bevel: 0.05f).Build(), step.Centre.AtHeight(1.5f * StreetLevel));
+        var tread = new MeshBuilder().Pad(step.Size.AtHeight(-StreetLevel / 2), Accent, bevel: 0.05f);
+        site.Place(tread.Build(), step.Centre.AtHeight(StreetLevel));
         site.Support(step, StreetLevel / 2);
         site.Signpost("Sweet Shift", new(4.3f, 1.2f), Accent, new(-4.4f, 1.7f, front + 0.06f));
     }
@@ -120,17 +126,17 @@ public static class DiningRoomScenery
     private static void DressWindow(Site site)
     {
         const float Row = 10.5f;
-        var top = Furniture.CounterHeight;
-        site.Place(Furniture.Counter(4.2f, 1.1f, Palette.Mint, Palette.White), At(-4.7f, Row));
-        site.Place(Furniture.Counter(2.2f, 0.9f, Palette.Mint, Palette.White), At(-3.05f, 12.15f), 90);
-        site.Block(new(Floor.Min.X, Row - 0.55f, -2.6f, Floor.Max.Y));
+        var (display, top) = (new Area(Floor.Min.X + Walls.Surface, 9.9f, -2.6f, Floor.Max.Y - Walls.Surface), Furniture.CounterHeight);
+        site.Stand(Furniture.Counter(display.Size.Y, display.Size.X, Palette.Mint, Palette.White), display.Centre.X, display.Centre.Y, 90);
+        site.Exhibit(Treats.GiantDonut, new(-4.9f, 2.3f, 13.4f), scale: 3);
         site.Place(Treats.Cake(Palette.Lemon, 2), new(-6.1f, top, Row));
         site.Place(Treats.Cake(Palette.Lilac, 1), new(-5.1f, top, Row));
         site.Place(Treats.Cake(Palette.Cocoa, 1), new(-4.3f, top, Row));
         site.Place(Treats.Cake(Accent, 3), new(-3.2f, top, Row));
         for (var i = 0; i < 3; i++)
         {
-            site.Place(Treats.Cupcake(i), new(-3, top, 11.5f + (0.5f * i)));
+            site.Place(Treats.Cupcake(i), new(-3, top, 11.5f + (0.55f * i)), scale: 1.2f);
+            site.Place(Treats.GiftBox(i + 1), new(-3.9f - (0.8f * i), top, 11.6f), 20 * i);
         }
     }
 }

@@ -20,7 +20,7 @@ public static class Doors
             ],
             Thickness,
             color)
-        .Group(Right(Width / 2), default, null, middle => middle.Ring(2, (side, _) => side
+        .Group(Right(Width / 2), default, null, middle => middle.Radial(2, default, (side, _) => side
             .Dot(0.3f, Palette.White, new(0, height - 0.55f, (Thickness / 2) + 0.01f), sides: 12)
             .Dot(0.23f, Paints.Glass, new(0, height - 0.55f, (Thickness / 2) + 0.02f), sides: 12)
             .Face(Width - 0.2f, 0.14f, Palette.White, new(0, 0.27f, (Thickness / 2) + 0.01f))))

@@ -3,7 +3,7 @@ using SweetShift.Content.Rooms.Scenery.Furnishings;
 
 namespace SweetShift.Content.Rooms.Scenery;
 
-/// <summary>The cherry-red drive-thru: a racing floor, a packing line and the hatch on the lane.</summary>
+/// <summary>The cherry-red drive-thru: a diner's chequered floor, a packing line and the hatch on the lane.</summary>
 public static class DriveThruScenery
 {
     private const float HatchWidth = 3;
@@ -16,7 +16,7 @@ public static class DriveThruScenery
 
     private static void BuildShell(Site site)
     {
-        site.Floor(Floor, 0.75f, Floors.Checks(Palette.White, Palette.Steel.Darker(0.1f)));
+        site.Floor(Floor, 1, Floors.Checks(Palette.Cream, Palette.Steel.Darker(0.12f)));
         var walls = new Walls(site, Accent);
         walls.AlongZ(Floor.Min.X, Floor.Min.Y, Floor.Max.Y, Walls.TallHeight);
         walls.Pier(Floor.Min.X, Floor.Min.Y, Walls.TallHeight);
@@ -29,12 +29,13 @@ public static class DriveThruScenery
         site.Place(WallDecor.Shelf(6, Treats.Bag), new(wall, 2.2f, -6.9f), 90);
     }
 
-    /// <summary>The sign stands beside the hatch and its arch is high, so that neither hides the car being served.</summary>
+    /// <summary>The menu stands on the far side of the lane, so that it does not hide the car being served.</summary>
     private static void OpenHatch(Site site)
     {
         var z = Floor.Min.Y;
         site.Stand(Furniture.Counter(HatchWidth, 0.8f, Accent, Palette.White), HatchX, z);
-        site.Place(new MeshBuilder().Slab(new(HatchWidth, -FloorPlan.StreetLevel, 0.7f), Accent).Build(), new(HatchX, FloorPlan.StreetLevel, z));
+        var plinth = new MeshBuilder().Brick(new(HatchWidth, -FloorPlan.StreetLevel, 0.7f), Accent, Up(FloorPlan.StreetLevel));
+        site.Place(plinth.Build(), At(HatchX, z));
         site.Place(Furniture.Till, new(HatchX + 1.05f, Furniture.CounterHeight, z));
         site.Place(Treats.Bag(1), new(HatchX - 1.1f, Furniture.CounterHeight, z));
         foreach (var side in (int[])[-1, 1])
@@ -52,17 +53,25 @@ public static class DriveThruScenery
         const float PackingLine = -12.95f;
         site.Stand(Furniture.Counter(3.9f, 0.7f, Palette.Steel, Palette.White), -15, PackingLine);
         Conveyor.Build(site, new(-16.6f, Furniture.CounterHeight + 0.16f, PackingLine), 3.2f, Accent);
-        site.Lay(Floors.Arrow(Accent), HatchX, -9.6f, 180);
-        site.Stand(Furniture.Rack(5, 2, Palette.White, Treats.Bag), -12.4f, -5.3f);
-        site.Block(new(-13.7f, -5.3f, -11.1f, Floor.Max.Y));
+        site.Lay(Runner(), HatchX, -8.9f);
+        site.Lay(Floors.Arrow(Palette.White), HatchX, -10);
+        site.Stand(Furniture.Rack(4, 2, Palette.White, Treats.Bag), -13.4f, -5.3f);
+        site.Block(new(-15.3f, -5.3f, -10.5f, Floor.Max.Y));
         site.Stand(Tyres(), -15.3f, -5.25f);
         site.Stand(TrafficLight(), -7.6f, -11);
-        site.Stand(Roadworks.Cone, -10.5f, -5.3f);
+        site.Stand(Roadworks.Cone, -10.7f, -5.3f);
+        site.Stand(Roadworks.Cone, -11.6f, -5.3f);
     }
 
     private static Mesh Gantry() => new MeshBuilder()
-        .Mirrored(side => side.Repeat(7, (pole, i) => pole.Post(0.09f, 0.42f, Paints.Stripe(i, Accent), new(1.7f, 0.42f * i, 0), sides: 6)))
-        .Row(2, 1.65f, (board, _) => board.Add(WallDecor.Menu(1.6f, 1.15f), Up(1.6f)))
+        .Mirrored(side => side.Repeat(7, (pole, i) => pole.Puck(0.09f, 0.42f, Paints.Stripe(i, Accent), new(1.7f, 0.42f * i, 0), sides: 6)))
+        .Abreast(2, 1.65f, default, (board, _) => board.Add(WallDecor.Menu(1.6f, 1.15f), Up(1.6f)))
+        .Build();
+
+    /// <summary>A carpet like a stretch of road.</summary>
+    private static Mesh Runner() => new MeshBuilder()
+        .Add(Floors.Mat(2.2f, 4.4f, Palette.Asphalt, Palette.Lemon))
+        .Repeat(2, (dash, i) => dash.Quad(new(0.2f, 0.6f), Palette.White, new(0, Floors.MotifHeight, 0.3f + i)))
         .Build();
 
     private static Mesh Tyres() => new MeshBuilder()
@@ -72,7 +81,7 @@ public static class DriveThruScenery
 
     private static Mesh TrafficLight() => new MeshBuilder()
         .Lathe([new(0.22f, 0), new(0.05f, 0.12f), new(0.05f, 1)], Paints.Slate, sides: 6)
-        .Slab(new(0.38f, 0.95f, 0.3f), Paints.Slate, Up(0.95f), bevel: 0.06f)
+        .Pad(new(0.38f, 0.95f, 0.3f), Paints.Slate, Up(0.95f), bevel: 0.06f)
         .Dot(0.12f, Accent, new(0, 1.7f, 0.16f))
         .Dot(0.12f, Palette.Lemon, new(0, 1.42f, 0.16f))
         .Dot(0.12f, Palette.Mint, new(0, 1.14f, 0.16f))

@@ -15,7 +15,7 @@ internal static class EmptyLot
     private static void Enclose(Site site)
     {
         var front = Floor.Max.Y;
-        site.Tile(Floor, 2, Floors.Checks(Palette.Grass, Palette.Grass.Lighter(0.1f)));
+        site.Tile(Floor, 2, Floors.Checks(Palette.Grass, Palette.Grass.Lighter(0.12f)));
         site.Block(Floor.Grown(Walls.Surface));
         site.Fence(At(Floor.Min.X, front), At(-Gate, front), Palette.Strawberry);
         site.Fence(At(Gate, front), At(Floor.Max.X, front), Palette.Strawberry);
@@ -31,7 +31,7 @@ internal static class EmptyLot
     {
         site.Signpost("Sweet Shift", new(4.6f, 1.25f), Palette.Strawberry, new(-2.6f, 1.75f, 9.6f));
         site.Sign("COMING SOON", new(3, 0.5f), Paints.Teal, new(-2.6f, 0.72f, 9.65f));
-        site.Place(Treats.Lollipop(Palette.Lemon), At(-5.7f, 10.2f), 20);
+        site.Exhibit(Treats.GiantDonut, At(-5.6f, 10.6f), scale: 3);
         site.Place(Treats.Lollipop(Palette.Lilac), At(0.5f, 9.4f), 20);
         site.Place(Roadworks.Bricks(Palette.Strawberry), At(3.6f, 11.2f), -15);
         site.Place(Roadworks.PaintPots(Palette.Mint), At(-4.4f, 12));
@@ -39,9 +39,10 @@ internal static class EmptyLot
         site.Place(Plants.Bush, At(5.6f, 9));
         site.Place(Plants.Bush, At(-5.4f, 5), 60);
         site.Place(Plants.Bush, At(0.4f, 3.2f), 120);
+        var steppingStone = new MeshBuilder().Disc(0.4f, Palette.Cream, Up(Floors.MotifHeight), sides: 9).Build();
         for (var i = 0; i < 4; i++)
         {
-            site.Lay(new MeshBuilder().Disc(0.4f, Palette.Cream, Up(Floors.MotifHeight), sides: 9).Build(), (i % 2 * 0.4f) - 0.2f, 12.9f - (0.8f * i));
+            site.Lay(steppingStone, (i % 2 * 0.4f) - 0.2f, 12.9f - (0.8f * i));
         }
 
         for (var i = 0; i < 36; i++)
@@ -55,7 +56,7 @@ internal static class EmptyLot
         .Box(new(2 * Gate, 0.2f, 0.03f), Palette.Cherry, Up(0.72f))
         .Sphere(0.13f, Palette.Cherry.Darker(0.1f), new(0, 0.72f, 0.06f), sides: 6)
         .Mirrored(side => side
-            .Post(0.09f, 0.95f, Palette.Gold, Right(Gate), sides: 6)
+            .Puck(0.09f, 0.95f, Palette.Gold, Right(Gate), sides: 6)
             .Extrude([new(0, 0), new(0.45f, 0.3f), new(0.55f, 0.05f), new(0.45f, -0.18f)], 0.1f, Palette.Cherry, new(0, 0.72f, 0.05f))
             .Box(new(0.15f, 0.5f, 0.03f), Palette.Cherry, new(0.16f, 0.45f, 0.04f), turn: new(0, 0, 25)))
         .Build();

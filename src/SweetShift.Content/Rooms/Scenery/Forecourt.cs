@@ -33,8 +33,8 @@ internal static class Forecourt
     {
         var isOnPath = MathF.Abs(Square.Min.X + column + 0.5f - DiningRoom.Entrance.X) < 2;
         var pattern = isOnPath
-            ? Floors.Diamonds(Paints.Blossom.Lighter(0.25f), Palette.White, 0.22f)
-            : Floors.Checks(Palette.Cream, Color.Lerp(Palette.Cream, Palette.Peach, 0.16f + (0.14f * Paints.Scatter(column, row))));
+            ? Floors.Diamonds(Paints.Blossom, Palette.White, 0.22f)
+            : Floors.Checks(Paints.Paving, Color.Lerp(Paints.Paving, Palette.Peach, 0.12f + (0.16f * Paints.Scatter(column, row))));
         pattern(tile, column, row);
     }
 
@@ -81,15 +81,15 @@ internal static class Forecourt
         site.Ducks(fountain, 1);
         site.Stand(Furniture.Bench(Palette.Mint), 5, 16.4f);
         site.Stand(Plants.Topiary(Palette.Strawberry), 6.3f, 16.3f);
-        site.Stand(Furniture.Bench(Palette.Lemon), -8.4f, 16.4f, 90);
-        site.Stand(Lamps.Street, -8.5f, 15.2f);
+        site.Stand(Furniture.Bench(Palette.Lemon), -7.8f, 16.2f);
+        site.Stand(Lamps.Street, -9.1f, 16.1f);
         site.Stand(Lamps.Street, 7, 16.3f);
-        site.Stand(SandwichBoard(), -3, 15.1f, 20);
+        site.Stand(SandwichBoard(), -4.6f, 14.9f, 20);
         site.Stand(Plants.Topiary(Palette.Lemon), -2.2f, 22.1f);
         site.Stand(Plants.Topiary(Palette.Lemon), 2.2f, 22.1f);
     }
 
     private static Mesh SandwichBoard() => new MeshBuilder()
-        .Ring(2, (side, _) => side.Add(WallDecor.Menu(0.8f, 1.05f), new(0, 0.5f, 0.12f), new(-16, 0, 0)))
+        .Radial(2, default, (side, _) => side.Add(WallDecor.Menu(0.8f, 1.05f), new(0, 0.5f, 0.12f), new(-16, 0, 0)))
         .Build();
 }

@@ -1,5 +1,6 @@
 using SweetShift.Content.Rooms.Scenery.Kit;
 using SweetShift.Content.Rooms.Scenery.Furnishings;
+using static SweetShift.Content.Models.ToyShapes;
 
 namespace SweetShift.Content.Rooms.Scenery;
 
@@ -40,14 +41,13 @@ public static class LoungeScenery
 
     private static void Furnish(Site site)
     {
-        var rug = Floors.Doily(2, Accent.Lighter(0.5f), Palette.Lemon);
+        var rug = Floors.Doily(2, Palette.Lemon.Lighter(0.55f), Palette.Gold);
         foreach (var (table, _) in (Placement[])[FloorPlan.Lounge.TableJ, FloorPlan.Lounge.TableK, FloorPlan.Lounge.TableL])
         {
             site.Lay(rug, table.X, table.Z + 0.2f);
         }
 
         var (lamp, palm) = (Lamps.Standard(Palette.Strawberry), Plants.Palm(Palette.Gold));
-        site.Stand(lamp, 18.5f, 5);
         site.Stand(lamp, 7.55f, 10);
         site.Stand(lamp, 18.45f, 12.95f);
         site.Stand(palm, 7.6f, 12.9f);
@@ -58,11 +58,12 @@ public static class LoungeScenery
     {
         var at = At(12.4f, 4.95f);
         var tank = new MeshBuilder()
-            .Slab(new(TankLength + 0.1f, 0.55f, 0.54f), Paints.Plum)
-            .Slab(new(TankLength, 0.9f, 0.46f), Paints.Water, Up(0.55f))
-            .Slab(new(TankLength + 0.1f, 0.08f, 0.54f), Palette.Gold, Up(1.45f))
+            .Brick(new(TankLength + 0.1f, 0.55f, 0.54f), Paints.Plum)
+            .Brick(new(TankLength, 0.9f, 0.46f), Paints.Water, Up(0.55f))
+            .Brick(new(TankLength + 0.1f, 0.08f, 0.54f), Palette.Gold, Up(1.45f))
             .Face(TankLength, 0.12f, Paints.Sand, new(0, 0.61f, 0.235f))
-            .Row(5, 0.55f, (weed, i) => weed.Disc(0.07f, Paints.DarkLeaf, new(0, 0.82f, 0.24f), Carpentry.Upright, new(1, 1, 2.5f + (i % 2)), 4));
+            .Abreast(5, 0.55f, default, (weed, i) => weed
+                .Disc(0.07f, Paints.DarkLeaf, new(0, 0.82f, 0.24f), TipForward, new(1, 1, 2.5f + (i % 2)), 4));
         site.Stand(tank.Build(), at.X, at.Z);
         for (var i = 0; i < 3; i++)
         {
@@ -71,7 +72,6 @@ public static class LoungeScenery
             {
                 var halfTurns = phase + (seconds / (4 + phase));
                 fish.LocalPosition = Right(TankLength * 0.4f * float.SinPi(halfTurns));
-                fish.LocalScale = new Vector3(1, 1, 1);
                 fish.LocalRotation = Rotations.Yaw(float.CosPi(halfTurns) > 0 ? 0 : 180);
             });
         }
@@ -79,9 +79,10 @@ public static class LoungeScenery
 
     private static Mesh Fish(int kind) => new MeshBuilder()
         .Extrude(
-            [new(0.18f, 0), new(0.05f, 0.1f), new(-0.1f, 0.02f), new(-0.2f, 0.1f), new(-0.2f, -0.1f), new(-0.1f, -0.02f), new(0.05f, -0.1f)],
+            Outlines.Symmetric(0.2f, [new(0, -1), new(0.5f, -1), new(0.1f, -0.5f), new(0.5f, 0.25f), new(0, 0.9f)]),
             0.01f,
-            kind == 2 ? Paints.Orange : Paints.Candy(kind))
+            kind == 2 ? Paints.Orange : Paints.Candy(kind),
+            turn: new(0, 0, -90))
         .Build();
 
     private static void FurnishForecourt(Site site)

@@ -42,8 +42,8 @@ public static class PickUpScenery
         const float Depth = 0.9f;
         var (z, top) = (Floor.Max.Y, Furniture.CounterHeight);
         var counter = new MeshBuilder()
-            .Slab(new(CounterWidth, top - 0.1f - FloorPlan.StreetLevel, Depth - 0.1f), Accent, Up(FloorPlan.StreetLevel))
-            .Slab(new(CounterWidth, 0.1f, Depth), Palette.White, Up(top - 0.1f), bevel: 0.04f);
+            .Brick(new(CounterWidth, top - 0.1f - FloorPlan.StreetLevel, Depth - 0.1f), Accent, Up(FloorPlan.StreetLevel))
+            .Pad(new(CounterWidth, 0.1f, Depth), Palette.White, Up(top - 0.1f), bevel: 0.04f);
         site.Stand(counter.Build(), CounterX, z);
         site.Letter("PICK-UP", new(3.4f, 0.75f), Palette.White, new(CounterX, 0.25f, z + (Depth / 2) - 0.03f), outline: Palette.Cocoa);
         site.Place(Furniture.Till, new(CounterX, top, z));
@@ -64,17 +64,21 @@ public static class PickUpScenery
         site.Stand(Scooter(Palette.Mint), -16.4f, 14.9f, 25);
         site.Stand(Scooter(Palette.Strawberry), -17.8f, 14.9f, 25);
         site.Stand(Plants.FlowerBox(2.2f, Accent), -8.6f, Floor.Max.Y + 0.55f);
+        var queue = new MeshBuilder()
+            .Repeat(4, (spots, i) => spots
+                .Disc(0.42f, Palette.Peach, new(0, Floors.RugHeight, i * FloorPlan.PickUp.LineSpacing), sides: 14))
+            .Build();
         foreach (var line in FloorPlan.PickUp.OrderSpots)
         {
-            site.Lay(Floors.Mat(1.3f, 4.4f, Palette.Peach, Palette.White), line.X, line.Z + 1.6f);
+            site.Lay(queue, line.X, line.Z);
         }
     }
 
     private static Mesh Scooter(Color color) => new MeshBuilder()
-        .Repeat(2, (axle, i) => axle.Cylinder(0.22f, 0.16f, Paints.Slate, new(0, 0.22f, (i - 0.5f) * 1.15f), Carpentry.Sideways, sides: 8))
-        .Slab(new(0.4f, 0.1f, 0.7f), color, new(0, 0.18f, 0.1f))
-        .Slab(new(0.48f, 0.4f, 0.75f), color, new(0, 0.25f, -0.42f), bevel: 0.14f)
-        .Slab(new(0.34f, 0.1f, 0.45f), Palette.Cocoa, new(0, 0.65f, -0.22f))
+        .Repeat(2, (axle, i) => axle.Cylinder(0.22f, 0.16f, Paints.Slate, new(0, 0.22f, (i - 0.5f) * 1.15f), new(0, 0, 90), sides: 8))
+        .Brick(new(0.4f, 0.1f, 0.7f), color, new(0, 0.18f, 0.1f))
+        .Pad(new(0.48f, 0.4f, 0.75f), color, new(0, 0.25f, -0.42f), corner: 0.14f, bevel: 0.14f)
+        .Brick(new(0.34f, 0.1f, 0.45f), Palette.Cocoa, new(0, 0.65f, -0.22f))
         .Box(new(0.46f, 0.75f, 0.16f), color, new(0, 0.62f, 0.45f), bevel: 0.07f, turn: new(-14, 0, 0))
         .Rod(new(-0.36f, 1.02f, 0.35f), new(0.36f, 1.02f, 0.35f), 0.04f, Paints.Slate)
         .Sphere(0.1f, Paints.Glow, new(0, 0.92f, 0.48f), sides: 5)

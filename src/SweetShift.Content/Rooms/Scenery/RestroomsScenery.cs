@@ -26,8 +26,8 @@ public static class RestroomsScenery
     {
         site.Stand(Furniture.Counter(3.5f, 0.9f, Palette.Strawberry, Palette.White), 9.2f, BackWall + 0.45f);
         var basin = Furniture.Basin(0.4f, 0.16f, Palette.Cream)
-            .Slab(new(0.08f, 0.36f, 0.08f), Palette.Gold, Back(0.36f))
-            .Slab(new(0.08f, 0.07f, 0.26f), Palette.Gold, new(0, 0.32f, -0.25f))
+            .Brick(new(0.08f, 0.36f, 0.08f), Palette.Gold, Back(0.36f))
+            .Brick(new(0.08f, 0.07f, 0.26f), Palette.Gold, new(0, 0.32f, -0.25f))
             .Build();
         foreach (var x in (float[])[8.1f, 9.2f, 10.3f])
         {
@@ -47,16 +47,19 @@ public static class RestroomsScenery
         site.Ducks(pool, 0.5f);
         site.Stand(Plants.Palm(Palette.Strawberry), 18.35f, -9.3f);
         site.Stand(Plants.Palm(Palette.Lemon), 7.6f, -8.7f);
-        site.Stand(Furniture.Bench(Palette.Lemon), 11.6f, -5.6f);
-        site.Block(new(10.7f, -5.6f, 12.5f, Floor.Max.Y));
+        site.Stand(Furniture.Bench(Palette.Lemon), 14.4f, -5.6f);
+        site.Block(new(13.5f, -5.6f, 15.3f, Floor.Max.Y));
+
+        // Fills the strip that the stage next door would hide.
+        site.Stand(Plants.FlowerBox(4.6f, Palette.White, 0.6f, 1.2f), 10.8f, -5.3f);
         site.Stand(MopAndBucket(), 7.7f, -10.6f);
     }
 
     /// <summary>Folded towels and paper rolls by turns.</summary>
     private static Mesh Linen(int place) => new MeshBuilder()
         .Repeat(2, (pile, i) => _ = place % 2 == 0
-            ? pile.Slab(new(0.4f, 0.14f, 0.34f), Paints.Candy(place + i), Up(0.15f * i))
-            : pile.Post(0.15f, 0.2f, Palette.White, Up(0.21f * i), sides: 7).Disc(0.05f, Paints.Bark, Up(0.21f * (i + 1)), sides: 5))
+            ? pile.Brick(new(0.4f, 0.14f, 0.34f), Paints.Candy(place + i), Up(0.15f * i))
+            : pile.Puck(0.15f, 0.2f, Palette.White, Up(0.21f * i), sides: 7).Disc(0.05f, Paints.Bark, Up(0.21f * (i + 1)), sides: 5))
         .Build();
 
     private static Mesh MopAndBucket() => Furniture.Basin(0.34f, 0.45f, Palette.Lemon)

@@ -10,6 +10,7 @@ internal static class Roads
     private const float RoadWidth = 6.5f;
     private const float LaneWidth = 3.8f;
     private const float DashSpacing = 3;
+    private const float TrafficSpeed = 4.5f;
 
     /// <summary>The road with both its pavements.</summary>
     public static Area HighStreet { get; } = Band(Forecourt.Paving.Max.Y, RoadWidth + (2 * PavementWidth));
@@ -19,6 +20,7 @@ internal static class Roads
     public static void Build(Site site)
     {
         BuildHighStreet(site);
+        SendTraffic(site);
         BuildLane(site);
     }
 
@@ -47,13 +49,25 @@ internal static class Roads
         }
 
         var (blossom, kerbside) = (Plants.Tree(Paints.Blossom), road.Min.Y - 0.6f);
-        for (var x = -44.5f; x < 44; x += 12.5f)
+        for (var x = -45f; x < 44; x += 10)
         {
             site.Place(blossom, At(x, kerbside), scale: 0.9f);
-            site.Place(Lamps.Street, At(x + 4.6f, kerbside));
+            site.Place(Lamps.Street, At(x + 3, kerbside));
         }
 
         site.Place(Town.Hydrant, At(2.6f, kerbside));
+    }
+
+    private static void SendTraffic(Site site)
+    {
+        for (var i = 0; i < CarModel.Paints.Length; i++)
+        {
+            var heading = i % 2 == 0 ? 1 : -1;
+            var start = (HighStreet.Centre - (heading * new Vector2(HighStreet.Size.X / 2, RoadWidth / 4))).AtHeight();
+            var drive = Motions.Travel(HighStreet.Size.X, TrafficSpeed, headStart: (float)i / CarModel.Paints.Length);
+            var car = site.Animate(CarModel.Trim, start, 90 * heading, drive);
+            car.AddModel(CarModel.Body, material: new Material { Tint = CarModel.Paints[i] });
+        }
     }
 
     private static void BuildLane(Site site)
@@ -64,7 +78,7 @@ internal static class Roads
         var arrow = Floors.Arrow(Palette.White);
         for (var x = start.X + 6; x < exit.X; x += 7.5f)
         {
-            site.Lay(arrow, x, window.Z, 90);
+            site.Lay(arrow, x, window.Z, -90);
         }
 
         BuildTunnel(site, "PARKING", start.Position + Right(1), Palette.Lilac);
@@ -81,7 +95,7 @@ internal static class Roads
     {
         const float KerbLength = 6;
         site.Tile(road, KerbLength, Floors.Plain(Palette.Asphalt));
-        var kerb = new MeshBuilder().Slab(new(KerbLength, 0.08f, 0.22f), Palette.White).Build();
+        var kerb = new MeshBuilder().Brick(new(KerbLength, 0.08f, 0.22f), Palette.White).Build();
         for (var x = road.Min.X + (KerbLength / 2); x < road.Max.X; x += KerbLength)
         {
             site.Lay(kerb, x, road.Min.Y);

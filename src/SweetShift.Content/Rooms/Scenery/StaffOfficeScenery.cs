@@ -62,32 +62,34 @@ public static class StaffOfficeScenery
     }
 
     private static Mesh Desk() => new MeshBuilder()
-        .Slab(new(2.7f, DeskHeight - 0.1f, 0.9f), Accent.Darker(0.12f))
-        .Slab(new(2.9f, 0.1f, 1.05f), Palette.Wood, Up(DeskHeight - 0.1f), bevel: 0.04f)
+        .Brick(new(2.7f, DeskHeight - 0.1f, 0.9f), Accent.Darker(0.12f))
+        .Pad(new(2.9f, 0.1f, 1.05f), Palette.Wood, Up(DeskHeight - 0.1f), bevel: 0.04f)
         .Group(Up(DeskHeight), default, null, top => top
             .Group(At(-0.55f, -0.1f), Up(20), null, computer => computer
-                .Slab(new(0.2f, 0.2f, 0.12f), Palette.Steel)
+                .Brick(new(0.2f, 0.2f, 0.12f), Palette.Steel)
                 .Add(WallDecor.Chart, new(0, 0.45f, 0.04f), scale: new Vector3(0.5f))
-                .Slab(new(0.6f, 0.04f, 0.2f), Palette.White, Forward(0.35f)))
+                .Brick(new(0.6f, 0.04f, 0.2f), Palette.White, Forward(0.35f)))
             .Box(new(0.4f, 0.08f, 0.52f), Palette.White, new(0.45f, 0.04f, 0.1f), turn: Up(-12))
-            .Post(0.09f, 0.17f, Palette.Cherry, At(0.9f, 0.3f), sides: 6)
+            .Puck(0.09f, 0.17f, Palette.Cherry, At(0.9f, 0.3f), sides: 6)
             .Add(Lamps.Standard(Palette.Mint), At(1.15f, -0.2f), scale: new(0.6f, 0.42f, 0.6f)))
         .Build();
 
     private static Mesh Chair() => new MeshBuilder()
         .Lathe([new(0.34f, 0), new(0.06f, 0.12f), new(0.06f, 0.4f)], Paints.Slate, sides: 6)
-        .Slab(new(0.72f, 0.16f, 0.66f), Palette.Cherry, Up(0.4f), bevel: 0.07f)
-        .Slab(new(0.72f, 0.8f, 0.16f), Palette.Cherry, new(0, 0.55f, -0.3f), bevel: 0.07f)
+        .Pad(new(0.72f, 0.16f, 0.66f), Palette.Cherry, Up(0.4f), bevel: 0.07f)
+        .Pad(new(0.72f, 0.8f, 0.16f), Palette.Cherry, new(0, 0.55f, -0.3f), bevel: 0.07f)
         .Build();
 
     private static Mesh Easel() => new MeshBuilder()
-        .Mirrored(side => side.Slab(new(0.08f, 1.2f, 0.08f), Palette.Steel, Right(0.8f)).Slab(new(0.1f, 0.08f, 0.6f), Palette.Steel, Right(0.8f)))
+        .Mirrored(side => side
+            .Brick(new(0.08f, 1.2f, 0.08f), Palette.Steel, Right(0.8f))
+            .Brick(new(0.1f, 0.08f, 0.6f), Palette.Steel, Right(0.8f)))
         .Add(WallDecor.Chart, new(0, 1.15f, 0.04f))
         .Build();
 
     private static Mesh FilingCabinets() => new MeshBuilder()
-        .Row(2, 0.7f, (cabinet, i) => cabinet
-            .Slab(new(0.66f, 1.15f, 0.6f), i == 0 ? Palette.Lemon : Palette.Mint)
+        .Abreast(2, 0.7f, default, (cabinet, i) => cabinet
+            .Brick(new(0.66f, 1.15f, 0.6f), i == 0 ? Palette.Lemon : Palette.Mint)
             .Repeat(3, (drawer, level) => drawer
                 .Face(0.54f, 0.3f, Palette.White, new(0, 0.22f + (0.36f * level), 0.31f))
                 .Face(0.2f, 0.06f, Paints.Slate, new(0, 0.26f + (0.36f * level), 0.32f))))
@@ -98,25 +100,26 @@ public static class StaffOfficeScenery
         .Build();
 
     private static Mesh Books(int shelf) => new MeshBuilder()
-        .Row(3, 0.14f, (book, i) => book.Slab(new(0.12f, 0.32f + (0.14f * Paints.Scatter(shelf, i)), 0.3f), Paints.Candy(shelf + (2 * i))))
+        .Abreast(3, 0.14f, default, (book, i) => book
+            .Brick(new(0.12f, 0.32f + (0.14f * Paints.Scatter(shelf, i)), 0.3f), Paints.Candy(shelf + (2 * i))))
         .Build();
 
     private static Mesh Lockers() => new MeshBuilder()
-        .Row(5, 0.6f, (locker, i) => locker
-            .Slab(new(0.57f, 1.45f, 0.55f), Paints.Candy(i))
+        .Abreast(5, 0.6f, default, (locker, i) => locker
+            .Brick(new(0.57f, 1.45f, 0.55f), Paints.Candy(i))
             .Face(0.32f, 0.16f, Palette.White, new(0, 1.15f, 0.285f))
             .Face(0.06f, 0.2f, Paints.Slate, new(0.17f, 0.72f, 0.285f)))
         .Build();
 
     private static Mesh CoffeeTable() => new MeshBuilder()
         .Lathe([new(0.3f, 0), new(0.08f, 0.1f), new(0.08f, 0.36f)], Palette.Wood, sides: 6)
-        .Post(0.55f, 0.08f, Palette.White, Up(0.36f), sides: 12)
-        .Ring(3, (top, i) => top.Add(Treats.Cupcake(i), new(0, 0.44f, 0.25f), scale: new Vector3(0.8f)))
+        .Puck(0.55f, 0.08f, Palette.White, Up(0.36f), sides: 12)
+        .Radial(3, default, (top, i) => top.Add(Treats.Cupcake(i), new(0, 0.44f, 0.25f), scale: new Vector3(0.8f)))
         .Build();
 
     private static Mesh WaterCooler() => new MeshBuilder()
-        .Slab(new(0.5f, 0.85f, 0.5f), Palette.White, bevel: 0.06f)
-        .Row(2, 0.18f, (tap, i) => tap.Face(0.1f, 0.12f, i == 0 ? Palette.Cherry : Accent, new(0, 0.65f, 0.26f)))
+        .Pad(new(0.5f, 0.85f, 0.5f), Palette.White, bevel: 0.06f)
+        .Abreast(2, 0.18f, default, (tap, i) => tap.Face(0.1f, 0.12f, i == 0 ? Palette.Cherry : Accent, new(0, 0.65f, 0.26f)))
         .Capsule(0.23f, 0.62f, Paints.Water, Up(1.1f), sides: 8)
         .Build();
 }

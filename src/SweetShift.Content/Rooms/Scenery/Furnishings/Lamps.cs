@@ -1,4 +1,5 @@
 using SweetShift.Content.Rooms.Scenery.Kit;
+using static SweetShift.Content.Models.ToyShapes;
 
 namespace SweetShift.Content.Rooms.Scenery.Furnishings;
 
@@ -37,7 +38,7 @@ internal static class Lamps
         var length = Vector3.Distance(from, to);
         var flags = (int)(length / FlagWidth);
         Vector2 Knot(int i) => new(length * (((float)i / flags) - 0.5f), Sag * float.SinPi((float)i / flags));
-        var bunting = new MeshBuilder().Group(default, Carpentry.Upright, null, line => line.Repeat(flags, (flag, i) =>
+        var bunting = new MeshBuilder().Group(default, TipForward, null, line => line.Repeat(flags, (flag, i) =>
             flag.Flat(Paints.Candy(i), Knot(i), Knot(i + 1), ((Knot(i) + Knot(i + 1)) / 2) + new Vector2(0, FlagWidth))));
         site.Place(bunting.Build(), (from + to) / 2, from.X == to.X ? 90 : 0);
     }

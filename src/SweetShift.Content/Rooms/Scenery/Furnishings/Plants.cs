@@ -5,8 +5,9 @@ namespace SweetShift.Content.Rooms.Scenery.Furnishings;
 internal static class Plants
 {
     public static Mesh Fir { get; } = new MeshBuilder()
-        .Post(0.16f, 0.7f, Paints.Bark, sides: 5)
-        .Repeat(3, (tree, i) => tree.Cone(1.15f - (0.28f * i), 0.05f, 1.3f, Paints.DarkLeaf.Lighter(0.08f * i), Up(1.25f + (0.7f * i)), sides: 8))
+        .Puck(0.16f, 0.7f, Paints.Bark, sides: 5)
+        .Repeat(3, (tree, i) => tree
+            .Cone(1.15f - (0.28f * i), 0.05f, 1.3f, Paints.DarkLeaf.Lighter(0.08f * i), Up(1.25f + (0.7f * i)), sides: 8))
         .Build();
 
     public static Mesh Bush { get; } = new MeshBuilder()
@@ -24,12 +25,12 @@ internal static class Plants
 
     /// <summary>Three flowers in the grass.</summary>
     public static Mesh Daisies(int variety) => new MeshBuilder()
-        .Ring(3, (clump, i) => clump.Flower(Paints.Stripe(i, Paints.Candy(variety)), new(0.08f * i, 0.08f, 0.22f + (0.09f * i))))
+        .Radial(3, default, (clump, i) => clump.Flower(Paints.Stripe(i, Paints.Candy(variety)), new(0.08f * i, 0.08f, 0.22f + (0.09f * i))))
         .Build();
 
     public static Mesh Palm(Color pot) => Pot(pot)
-        .Post(0.05f, 0.55f, Paints.Bark, Up(0.4f), sides: 4)
-        .Ring(6, (crown, i) => crown.Group(Up(0.85f + (i % 2 * 0.12f)), new(-20 - (i % 2 * 28), 0, 0), null, frond => frond
+        .Puck(0.05f, 0.55f, Paints.Bark, Up(0.4f), sides: 4)
+        .Radial(6, default, (crown, i) => crown.Group(Up(0.85f + (i % 2 * 0.12f)), new(-20 - (i % 2 * 28), 0, 0), null, frond => frond
             .Flat(i % 2 == 0 ? Paints.DarkLeaf : Paints.Leaf, new(0, 0), new(0.17f, 0.36f), new(-0.17f, 0.36f))
             .Group(Forward(0.36f), new(38, 0, 0), null, tip => tip.Flat(Paints.Leaf, new(0.17f, 0), new(0, 0.4f), new(-0.17f, 0)))))
         .Build();
@@ -41,16 +42,17 @@ internal static class Plants
 
     /// <summary>A trough along x.</summary>
     public static Mesh FlowerBox(float length, Color box, float height = 0.4f, float depth = 0.56f) => new MeshBuilder()
-        .Slab(new(length, height, depth), box)
+        .Brick(new(length, height, depth), box)
         .Quad(new(length - 0.12f, depth - 0.12f), Paints.DarkLeaf, Up(height + 0.01f))
-        .Row((int)(length / 0.5f), 0.5f, (plant, i) => plant
+        .Abreast((int)(length / 0.5f), 0.5f, default, (plant, i) => plant
             .Dome(0.27f, Paints.Leaf.Lighter(i % 2 * 0.14f), Up(height), sides: 5)
             .Flower(i % 3 == 2 ? Palette.White : Paints.Candy(i % 3), new(0.04f, height + 0.28f, (i % 2 * 0.14f) - 0.02f)))
         .Build();
 
     public static Mesh Hedge(float length) => new MeshBuilder()
-        .Slab(new(length, 0.72f, 0.8f), Paints.Leaf, bevel: 0.2f)
-        .Row((int)length, 0.9f, (hedge, i) => hedge.Flower(Paints.Stripe(i, Paints.Blossom), new(0, 0.75f, (i % 2 * 0.26f) - 0.13f)))
+        .Pad(new(length, 0.72f, 0.8f), Paints.Leaf, corner: 0.2f, bevel: 0.2f)
+        .Abreast((int)length, 0.9f, default, (hedge, i) => hedge
+            .Flower(Paints.Stripe(i, Paints.Blossom), new(0, 0.75f, (i % 2 * 0.26f) - 0.13f)))
         .Build();
 
     public static MeshBuilder Flower(this MeshBuilder mesh, Color petals, Vector3 at) => mesh

@@ -1,6 +1,6 @@
 namespace SweetShift.Content.Rooms.Scenery.Kit;
 
-/// <summary>The camera never turns, so about a third of the scenery's faces can never be seen.</summary>
+/// <summary>The camera never turns, so many of the scenery's faces are never seen, by it or by the sun.</summary>
 internal static class HiddenFaces
 {
     // The tangents of half the view's angles, with room for a very wide window.
@@ -11,6 +11,7 @@ internal static class HiddenFaces
     private static readonly Vector3 Ahead = Forward(1).RotatedBy(View);
     private static readonly Vector3 Across = Right(HalfWidth).RotatedBy(View);
     private static readonly Vector3 Upward = Up(HalfHeight).RotatedBy(View);
+    private static readonly Vector3 Sunlight = new Lighting().SunDirection;
 
     public static Mesh Remove(Mesh mesh)
     {
@@ -22,7 +23,8 @@ internal static class HiddenFaces
         for (var i = 0; i < indices.Length; i += 3)
         {
             var corner = vertices[indices[i]].Position;
-            if (!CanFaceCamera(Vector3.Cross(vertices[indices[i + 1]].Position - corner, vertices[indices[i + 2]].Position - corner)))
+            var normal = Vector3.Cross(vertices[indices[i + 1]].Position - corner, vertices[indices[i + 2]].Position - corner);
+            if (!CanFaceCamera(normal) && Vector3.Dot(normal, Sunlight) >= 0)
             {
                 continue;
             }

@@ -9,6 +9,7 @@ internal static class Paints
     public static readonly Color Bark = Color.Hex(0x9A6644);
     public static readonly Color Sand = Color.Hex(0xF3D9A4);
     public static readonly Color Stone = Color.Hex(0xE4DCE6);
+    public static readonly Color Paving = Color.Hex(0xFCEBD2);
     public static readonly Color Brick = Color.Hex(0xEE8A6A);
     public static readonly Color Glass = Color.Hex(0xBDEBFF);
     public static readonly Color Water = Color.Hex(0x74CFF2);

@@ -31,22 +31,10 @@ internal static class Signs
     /// <summary>A sign on two legs, which stand on the floor below <paramref name="at"/>.</summary>
     public static void Signpost(this Site site, string words, Vector2 size, Color color, Vector3 at, float yaw = 0)
     {
-        var legs = new MeshBuilder().Mirrored(leg => leg.Slab(new(0.12f, at.Y, 0.12f), Palette.White, new(size.X * 0.36f, 0, -0.06f)));
+        var legs = new MeshBuilder().Mirrored(leg => leg.Brick(new(0.12f, at.Y, 0.12f), Palette.White, new(size.X * 0.36f, 0, -0.06f)));
         site.Stand(legs.Build(), at.X, at.Z, yaw);
         site.Sign(words, size, color, at, yaw);
     }
 
-    private static Vector2[] RoundedOutline(Vector2 size)
-    {
-        const int CornerPoints = 4;
-        var radius = size.Y * 0.3f;
-        return
-        [
-            .. from quarter in Enumerable.Range(0, 4)
-               let signs = new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1)
-               from point in Enumerable.Range(0, CornerPoints)
-               let halfTurns = (quarter + (point / (CornerPoints - 1f))) / 2
-               select (signs * ((size / 2) - new Vector2(radius))) + (new Vector2(float.CosPi(halfTurns), float.SinPi(halfTurns)) * radius),
-        ];
-    }
+    private static Vector2[] RoundedOutline(Vector2 size) => Outlines.Rounded(size.X, size.Y, size.Y * 0.3f, steps: 3);
 }

@@ -8,9 +8,10 @@ internal sealed class Site
 {
     private const float ModelPatchSize = 7;
     private const float FloorPatchSize = 14;
+    private const float ExhibitSpin = 30;
 
     /// <summary>What is higher than this, such as a tree's crown, is in nobody's way.</summary>
-    private const float WaistHeight = 0.9f;
+    private const float WaistHeight = 0.8f;
 
     private readonly Dictionary<(Vector2 Cell, bool CastsShadow), MeshBuilder> _patches = [];
 
@@ -54,6 +55,10 @@ internal sealed class Site
         Block(new Area(min, max));
     }
 
+    /// <summary>A sweet many times life size, which turns on the spot.</summary>
+    public void Exhibit(Mesh sweet, Vector3 at, float scale) =>
+        Animate(sweet, at, 0, Motions.Spin(Up(ExhibitSpin))).Transform.LocalScale = new Vector3(scale);
+
     /// <summary>A rug or a marking, which casts no shadow.</summary>
     public void Lay(Mesh model, float x, float z, float yaw = 0) => FloorAt(new Vector2(x, z)).Add(model, At(x, z), Up(yaw));
 
@@ -65,10 +70,11 @@ internal sealed class Site
         Root.AddChild("Ground", area.Centre.AtHeight(height)).Add(new Ground { Size = area.Size });
 
     /// <summary>A model that is posed from the seconds gone by.</summary>
-    public void Animate(Mesh model, Vector3 at, float yaw, Action<Transform, float> pose)
+    public SceneObject Animate(Mesh model, Vector3 at, float yaw, Action<Transform, float> pose)
     {
         var moving = Root.AddChild("Pivot", at, yaw).AddModel(model);
         moving.Add(new LoopAnimator(seconds => pose(moving.Transform, seconds)));
+        return moving;
     }
 
     private MeshBuilder Patch(Vector2 place, bool castsShadow)

@@ -27,8 +27,8 @@ internal sealed class Walls(Site site, Color accent)
         var top = wallHeight + 0.12f;
         site.Stand(
             new MeshBuilder()
-                .Slab(new(PierWidth, top - FloorPlan.StreetLevel, PierWidth), Palette.Cream, Up(FloorPlan.StreetLevel))
-                .Slab(new(PierWidth + 0.12f, CapHeight, PierWidth + 0.12f), accent, Up(top), bevel: 0.06f)
+                .Brick(new(PierWidth, top - FloorPlan.StreetLevel, PierWidth), Palette.Cream, Up(FloorPlan.StreetLevel))
+                .Pad(new(PierWidth + 0.12f, CapHeight, PierWidth + 0.12f), accent, Up(top), bevel: 0.06f)
                 .Build(),
             x,
             z);
@@ -55,15 +55,15 @@ internal sealed class Walls(Site site, Color accent)
         var eaves = height - CopingHeight;
         var panelling = MathF.Min(eaves, PanellingHeight);
         var mesh = new MeshBuilder()
-            .Slab(new(length, -FloorPlan.StreetLevel + 0.1f, Thickness + 0.08f), accent.Darker(0.18f), Up(FloorPlan.StreetLevel))
-            .Slab(new(length, CopingHeight, Thickness + 0.08f), accent, Up(eaves))
-            .Ring(2, (side, _) => side.Row(stripes, width, (stripe, i) =>
+            .Brick(new(length, -FloorPlan.StreetLevel + 0.1f, Thickness + 0.08f), accent.Darker(0.18f), Up(FloorPlan.StreetLevel))
+            .Brick(new(length, CopingHeight, Thickness + 0.08f), accent, Up(eaves))
+            .Radial(2, default, (side, _) => side.Abreast(stripes, width, default, (stripe, i) =>
                 stripe.Face(width, panelling, i % 2 == 0 ? Palette.White : accent.Lighter(0.6f), new(0, panelling / 2, Surface))))
-            .Row(stripes, width, (drip, _) => drip.Scallop(width / 2, accent, new(0, eaves, Surface + 0.04f)));
+            .Abreast(stripes, width, default, (drip, _) => drip.Scallop(width / 2, accent, new(0, eaves, Surface + 0.04f)));
         if (eaves > panelling)
         {
-            mesh.Slab(new(length, eaves - panelling, Thickness), accent.Lighter(0.72f), Up(panelling))
-                .Slab(new(length, 0.1f, Thickness + 0.08f), accent, Up(panelling));
+            mesh.Brick(new(length, eaves - panelling, Thickness), accent.Lighter(0.6f), Up(panelling))
+                .Brick(new(length, 0.1f, Thickness + 0.08f), accent, Up(panelling));
         }
 
         return mesh.Build();
