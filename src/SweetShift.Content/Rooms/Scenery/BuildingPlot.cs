@@ -1,5 +1,5 @@
-using SweetShift.Content.Rooms.Scenery.Kit;
 using SweetShift.Content.Rooms.Scenery.Furnishings;
+using SweetShift.Content.Rooms.Scenery.Kit;
 
 namespace SweetShift.Content.Rooms.Scenery;
 
@@ -44,7 +44,7 @@ public static class BuildingPlot
         // Measured outward from the dining room, so that the two sides mirror each other.
         Vector3 Within(float outward, float z) => plan.Floor.Centre.AtHeight() + At(outward * plan.Outward, z);
         site.Signpost(plan.Name, new(3.2f, 0.8f), plan.Accent, Within(-2.7f, -1.4f) + Up(1.25f));
-        site.Place(plan.Machine, Within(0.4f, 0.6f), -50 * plan.Outward);
+        site.Place(plan.Machine, Within(0.4f, 0.6f), -50 * plan.Outward, scale: 1.3f);
         site.Place(Roadworks.SandHeap, Within(3.4f, 2));
         site.Place(Roadworks.Bricks(plan.Accent), Within(-3.7f, 2.5f), 12);
         site.Place(Roadworks.PaintPots(plan.Accent), Within(-4, 0.2f));

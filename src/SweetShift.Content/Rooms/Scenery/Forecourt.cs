@@ -1,5 +1,5 @@
-using SweetShift.Content.Rooms.Scenery.Kit;
 using SweetShift.Content.Rooms.Scenery.Furnishings;
+using SweetShift.Content.Rooms.Scenery.Kit;
 using static SweetShift.Content.Rooms.FloorPlan;
 
 namespace SweetShift.Content.Rooms.Scenery;

@@ -1,5 +1,5 @@
-using SweetShift.Content.Rooms.Scenery.Kit;
 using SweetShift.Content.Rooms.Scenery.Furnishings;
+using SweetShift.Content.Rooms.Scenery.Kit;
 
 namespace SweetShift.Content.Rooms.Scenery;
 

@@ -1,5 +1,4 @@
 using SweetShift.Content.Rooms.Scenery.Kit;
-using SweetShift.Content.Rooms.Scenery.Furnishings;
 
 namespace SweetShift.Content.Rooms.Scenery;
 

@@ -1,5 +1,5 @@
-using SweetShift.Content.Rooms.Scenery.Kit;
 using SweetShift.Content.Rooms.Scenery.Furnishings;
+using SweetShift.Content.Rooms.Scenery.Kit;
 using static SweetShift.Content.Models.ToyShapes;
 
 namespace SweetShift.Content.Rooms.Scenery;
@@ -69,7 +69,7 @@ public static class WindowHallScenery
             .Rod(OnArch(0), OnArch(ArchSegments), 0.05f, Palette.White)
             .Repeat(ArchSegments, (arch, i) => arch
                 .Rod(OnArch(i), OnArch(i + 1), 0.07f, Palette.White)
-                .Decal([new(0, Spring), OnArch(i).AsVector2(), OnArch(i + 1).AsVector2()], i % 2 == 0 ? Accent : Palette.Sky))
+                .Extrude([new(0, Spring), OnArch(i).AsVector2(), OnArch(i + 1).AsVector2()], 0.04f, i % 2 == 0 ? Accent : Palette.Sky))
             .Build();
     }
 

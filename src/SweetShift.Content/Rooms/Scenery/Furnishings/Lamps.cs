@@ -1,5 +1,4 @@
 using SweetShift.Content.Rooms.Scenery.Kit;
-using static SweetShift.Content.Models.ToyShapes;
 
 namespace SweetShift.Content.Rooms.Scenery.Furnishings;
 
@@ -37,9 +36,9 @@ internal static class Lamps
         const float Sag = 0.3f;
         var length = Vector3.Distance(from, to);
         var flags = (int)(length / FlagWidth);
-        Vector2 Knot(int i) => new(length * (((float)i / flags) - 0.5f), Sag * float.SinPi((float)i / flags));
-        var bunting = new MeshBuilder().Group(default, TipForward, null, line => line.Repeat(flags, (flag, i) =>
-            flag.Flat(Paints.Candy(i), Knot(i), Knot(i + 1), ((Knot(i) + Knot(i + 1)) / 2) + new Vector2(0, FlagWidth))));
+        Vector2 Knot(int i) => new(length * (((float)i / flags) - 0.5f), -Sag * float.SinPi((float)i / flags));
+        var bunting = new MeshBuilder().Radial(2, default, (side, _) => side.Repeat(flags, (flag, i) =>
+            flag.Decal([Knot(i), Knot(i + 1), ((Knot(i) + Knot(i + 1)) / 2) - new Vector2(0, FlagWidth)], Paints.Candy(i))));
         site.Place(bunting.Build(), (from + to) / 2, from.X == to.X ? 90 : 0);
     }
 }

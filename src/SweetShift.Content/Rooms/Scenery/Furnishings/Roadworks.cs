@@ -78,10 +78,10 @@ internal static class Roadworks
         const float Spacing = 0.55f;
         var length = Vector3.Distance(from, to);
         var pickets = Math.Max((int)(length / Spacing), 1);
-        var picket = Outlines.Symmetric(1, [new(0, 0), new(0.17f, 0), new(0.17f, 0.68f), new(0, 0.85f)]);
+        Vector2[] picket = [new(-0.17f, 0), new(0.17f, 0), new(0.17f, 0.68f), new(0, 0.85f), new(-0.17f, 0.68f)];
         var fence = new MeshBuilder()
-            .Brick(new(length, 0.12f, 0.1f), Palette.White, new(0, 0.36f, -0.06f))
-            .Abreast(pickets, length / pickets, default, (boards, i) => boards.Decal(picket, Paints.Stripe(i, color)));
+            .Brick(new(length, 0.12f, 0.1f), Palette.White, new(0, 0.36f, -0.08f))
+            .Abreast(pickets, length / pickets, default, (boards, i) => boards.Extrude(picket, 0.08f, Paints.Stripe(i, color)));
         site.Place(fence.Build(), (from + to) / 2, from.X == to.X ? 90 : 0);
     }
 }
