@@ -3,7 +3,7 @@ using SweetShift.Desktop.Drawing.Meshes;
 
 namespace SweetShift.Desktop.Drawing;
 
-/// <summary>Draws a world into the window: the shadows, the meshes, then the interface.</summary>
+/// <summary>Draws a world into the window: the meshes, then the interface.</summary>
 internal sealed class Renderer
 {
     private readonly MeshPainter _meshes = new();
@@ -27,22 +27,18 @@ internal sealed class Renderer
         var camera = world.Takeover is null ? world.MainCamera : null;
         var view = camera is null ? (View?)null : new View(camera);
         _canvases.Prepare(world, view);
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableColorBlend();
+        Clear(world.Ui.ScreenSize, camera?.Lighting.Background ?? Color.Black);
         if (camera is not null && view is { } seen)
         {
-            _meshes.Prepare(world.Drawables, seen, camera.Lighting);
-            Clear(world.Ui.ScreenSize, camera.Lighting.Background);
-            DrawScene();
-        }
-        else
-        {
-            Clear(world.Ui.ScreenSize, Color.Black);
+            Rlgl.EnableDepthTest();
+            _meshes.DrawOpaque(world.Drawables, seen, camera.Lighting);
+            Rlgl.DisableDepthMask();
+            _canvases.DrawAmongMeshes();
+            _meshes.DrawTranslucent();
+            Rlgl.EnableDepthMask();
         }
 
         Rlgl.DisableDepthTest();
-        Rlgl.EnableColorBlend();
         _canvases.DrawOverlays();
         TriangleCount = camera is null ? 0 : _meshes.TriangleCount;
     }
@@ -53,15 +49,6 @@ internal sealed class Renderer
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
         Rlgl.ClearColor((byte)levels.X, (byte)levels.Y, (byte)levels.Z, byte.MaxValue);
         Rlgl.ClearScreenBuffers();
-    }
-
-    private void DrawScene()
-    {
-        _meshes.Draw(Layer.Solid);
-        Rlgl.EnableColorBlend();
-        _meshes.Draw(Layer.Textured);
-        Rlgl.DisableDepthMask();
-        _canvases.DrawAmongMeshes();
-        _meshes.Draw(Layer.Translucent);
+        Gl.Flush();
     }
 }

@@ -29,7 +29,7 @@ internal sealed class QuadBatch
     public void Add(in Matrix4x4 toClip, Area quad, Area points, in Brush brush)
     {
         var first = _stream.Vertices.Count;
-        _stream.Indices.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+        _stream.Indices.AddRange(first, first + 1, first + 2, first + 2, first + 1, first + 3);
         for (var i = 0; i < 4; i++)
         {
             var corner = new Vector2(i % 2, i / 2);

@@ -78,6 +78,9 @@ internal static partial class Gl
     public static partial void TexSubImage(
         int target, int level, int x, int y, int width, int height, int format, int type, ReadOnlySpan<Rgba> pixels);
 
+    [LibraryImport(Library, EntryPoint = "glFlush")]
+    public static partial void Flush();
+
     [LibraryImport(Library, EntryPoint = "glFinish")]
     public static partial void Finish();
 

@@ -12,9 +12,6 @@ internal readonly record struct MeshRun(Layer Layer, Texture? Texture, Range Ind
 /// </summary>
 internal sealed class MeshBatch
 {
-    /// <summary>What lies wholly below this height is the ground, and has nothing to cast a shadow on.</summary>
-    private const float LowestCaster = 0.06f;
-
     private readonly TriangleStream<WorldVertex> _stream =
         new(VertexField.Floats(3), VertexField.Floats(3), VertexField.Color, VertexField.Floats(2));
 
@@ -96,7 +93,7 @@ internal sealed class MeshBatch
             // Written either way and kept by counting, because a branch here would be mispredicted half the time.
             (seen[seenCount], seen[seenCount + 1], seen[seenCount + 2]) = (first, second, third);
             (sunlit[sunlitCount], sunlit[sunlitCount + 1], sunlit[sunlitCount + 2]) = (first, second, third);
-            var isRaised = Vector3.MaxNative(a, Vector3.MaxNative(b, c)).Y > LowestCaster;
+            var isRaised = Vector3.MaxNative(a, Vector3.MaxNative(b, c)).Y > ShadowMap.HighestGround;
             seenCount += 3 * (isSeen & (Vector3.Dot(facing, eye - a) > 0) ? 1 : 0);
             sunlitCount += 3 * (castsShadow & isRaised & (Vector3.Dot(facing, sunDirection) < 0) ? 1 : 0);
         }

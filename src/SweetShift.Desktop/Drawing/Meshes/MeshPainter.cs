@@ -8,33 +8,45 @@ internal sealed class MeshPainter
     private readonly PatchCollector _patches = new();
     private readonly MeshBatch _batch = new();
     private readonly ShadowMap _shadows = new();
+    private readonly ShaderProgram _smallShader = new("Mesh", define: "SMALL");
+    private readonly ShaderProgram _groundShader = new("Mesh", define: "GROUND");
     private readonly ShaderProgram _solidShader = new("Mesh");
     private readonly ShaderProgram _blendedShader = new("Mesh", define: "BLENDED");
     private readonly Dictionary<Texture, GpuTexture> _textures = [];
+    private Matrix4x4 _worldToClip;
+    private Lighting _lighting = new();
 
     public int TriangleCount => _batch.TriangleCount;
 
-    /// <summary>Poses what is in view and draws its shadows, ready for the layers.</summary>
-    public void Prepare(RenderList drawables, in View view, Lighting lighting)
+    /// <summary>Poses what is in view and draws all but the translucent.</summary>
+    public void DrawOpaque(RenderList drawables, in View view, Lighting lighting)
     {
+        (_worldToClip, _lighting) = (view.WorldToClip, lighting);
         _patches.Collect(drawables, view, lighting.SunDirection);
         _batch.Fill(_patches, view.Eye, lighting.SunDirection);
+
+        // A software renderer sets triangles up on this thread and fills them on the others. This order keeps both busy.
+        Rlgl.DisableColorBlend();
+        Draw(Layer.Small, _smallShader);
         _shadows.Draw(_batch, view, lighting.SunDirection);
-        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[_solidShader, _blendedShader])
-        {
-            shader.Use();
-            shader.Set("worldToClip", view.WorldToClip);
-            shader.Set("towardSun", -lighting.SunDirection);
-            shader.Set("sun", lighting.Sun);
-            shader.Set("sky", lighting.Sky);
-            shader.Set("bounce", lighting.Bounce);
-            _shadows.ApplyTo(shader);
-        }
+        Draw(Layer.Ground, _groundShader);
+        Gl.Flush();
+        Draw(Layer.Solid, _solidShader);
+        Rlgl.EnableColorBlend();
+        Draw(Layer.Textured, _blendedShader);
     }
 
-    public void Draw(Layer layer)
+    public void DrawTranslucent() => Draw(Layer.Translucent, _blendedShader);
+
+    private void Draw(Layer layer, ShaderProgram shader)
     {
-        (layer == Layer.Solid ? _solidShader : _blendedShader).Use();
+        shader.Use();
+        shader.Set("worldToClip", _worldToClip);
+        shader.Set("towardSun", -_lighting.SunDirection);
+        shader.Set("sun", _lighting.Sun);
+        shader.Set("sky", _lighting.Sky);
+        shader.Set("bounce", _lighting.Bounce);
+        _shadows.ApplyTo(shader);
         foreach (var run in _batch.Runs)
         {
             if (run.Layer == layer)

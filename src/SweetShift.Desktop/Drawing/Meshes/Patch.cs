@@ -31,6 +31,7 @@ internal sealed class Patch
 
         Vertices = [.. used];
         Bounds = Ball.Around(min, max);
+        Top = Bounds.Centre with { Y = max.Y };
     }
 
     public Vertex[] Vertices { get; }
@@ -38,6 +39,8 @@ internal sealed class Patch
     public ushort[] Indices { get; }
 
     public Ball Bounds { get; }
+
+    public Vector3 Top { get; }
 
     public int Bone => Vertices[0].Bone;
 

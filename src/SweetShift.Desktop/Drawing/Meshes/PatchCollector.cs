@@ -11,6 +11,8 @@ internal sealed class PatchCollector : IMeshSink
     /// <summary>How far a rig may swing a mesh out of its modelled bounds, in multiples of their radius.</summary>
     private const float RigSwing = 1.5f;
 
+    private const float SmallRadius = 0.7f;
+
     /// <summary>More than any height or distance, so that sorting by one number keeps the layers apart.</summary>
     private const double LayerSpacing = 1e6;
 
@@ -36,6 +38,8 @@ internal sealed class PatchCollector : IMeshSink
 
     public void Draw(Mesh mesh, in Matrix4x4 localToWorld, Color tint, Material? material, IRig? rig, bool castsShadow)
     {
+        // Asked for even out of view, so that meshes are split when they appear and not while the player walks.
+        var patches = Patch.Of(mesh);
         var layer = tint.A < 1 ? Layer.Translucent : material?.MainTexture is null ? Layer.Solid : Layer.Textured;
         castsShadow &= layer != Layer.Translucent;
         var whole = Ball.Around(mesh.Min, mesh.Max).Transformed(localToWorld);
@@ -44,14 +48,20 @@ internal sealed class PatchCollector : IMeshSink
             return;
         }
 
+        var isSmall = rig is not null || whole.Radius < SmallRadius;
         var pose = rig is null ? default : rig.Pose();
-        foreach (var patch in Patch.Of(mesh))
+        foreach (var patch in patches)
         {
             var toWorld = patch.Bone < pose.Length ? pose[patch.Bone] * localToWorld : localToWorld;
             var bounds = patch.Bounds.Transformed(toWorld);
             if (Matters(bounds, castsShadow))
             {
-                Add(new PlacedPatch(patch, toWorld, tint, material, _view.Sees(bounds) ? layer : Layer.ShadowOnly, castsShadow), bounds.Centre);
+                var ownLayer = !_view.Sees(bounds) ? Layer.ShadowOnly
+                    : layer != Layer.Solid ? layer
+                    : Vector3.Transform(patch.Top, toWorld).Y < ShadowMap.HighestGround ? Layer.Ground
+                    : isSmall ? Layer.Small
+                    : Layer.Solid;
+                Add(new PlacedPatch(patch, toWorld, tint, material, ownLayer, castsShadow), bounds.Centre);
             }
         }
     }

@@ -3,6 +3,11 @@ namespace SweetShift.Desktop.Drawing.Meshes;
 /// <summary>The order in which meshes are drawn.</summary>
 internal enum Layer
 {
+    /// <summary>People, food and the like: most of the triangles. No shadow falls on them, where it would only flicker.</summary>
+    Small,
+
+    /// <summary>Few triangles and most of the pixels. Shadows show most here, so they are softest.</summary>
+    Ground,
     Solid,
     Textured,
     Translucent,

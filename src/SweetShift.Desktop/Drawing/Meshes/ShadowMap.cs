@@ -8,6 +8,9 @@ internal sealed class ShadowMap
 {
     public const float LowestGround = -0.5f;
 
+    /// <summary>What lies wholly below this height has nothing to cast a shadow on.</summary>
+    public const float HighestGround = 0.06f;
+
     private const float HighestReceiver = 5;
     private const float TexelsUpThePicture = 430;
     private const float DepthRange = 200;
@@ -44,6 +47,7 @@ internal sealed class ShadowMap
         batch.Draw(batch.Casters);
         Gl.Disable(Gl.PolygonOffsetFill);
         Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
     public void ApplyTo(ShaderProgram shader)

@@ -19,7 +19,13 @@ float sunlightAt(float x, float y)
 
 void main()
 {
+#if defined(SMALL)
+    float sunlight = 1.0;
+#elif defined(GROUND)
     float sunlight = (sunlightAt(-1.0, -1.0) + sunlightAt(1.0, -1.0) + sunlightAt(-1.0, 1.0) + sunlightAt(1.0, 1.0)) / 4.0;
+#else
+    float sunlight = sunlightAt(0.0, 0.0);
+#endif
     pixel = vec4(inShade.rgb + fromSun * sunlight, 1.0);
 #ifdef BLENDED
     pixel *= texture(mainTexture, texturePoint) * inShade.a;

@@ -23,8 +23,12 @@ void main()
     bool glows = normal == vec3(0.0);
     vec3 outward = glows ? normal : normalize(normal);
     vec3 ambient = glows ? vec3(1.0) : mix(bounce, sky, outward.y * 0.5 + 0.5);
-    inShade = vec4(color.rgb * ambient, color.a);
-    fromSun = color.rgb * sun * max(dot(outward, towardSun), 0.0);
+    float facing = max(dot(outward, towardSun), 0.0);
+
+    // Where the sun only grazes, a shadow's edge would be stretched into teeth, so there no shadow falls.
+    float takesShadow = smoothstep(0.4, 0.7, facing);
+    inShade = vec4(color.rgb * (ambient + sun * facing * (1.0 - takesShadow)), color.a);
+    fromSun = color.rgb * sun * facing * takesShadow;
 
     // Looked up a little off the surface, so that it does not stripe itself.
     onShadowMap = (worldToShadowMap * vec4(position + outward * shadowClearance, 1.0)).xyz;
