@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace SweetShift.Desktop;
 
-/// <summary>Keeps raylib's chatter off the terminal. It crashes when it cannot open a window, so its warning is the only place to leave in order.</summary>
+/// <summary>
+/// Keeps raylib's chatter off the terminal. It crashes when it cannot open a window, so its warning is the only place to leave in order.
+/// </summary>
 internal static class NativeLog
 {
     private static ILog? _log;

@@ -1,6 +1,8 @@
 namespace SweetShift.Desktop.Drawing;
 
-/// <summary>What the camera sees in one frame. Its projection takes the engine's left-handed space straight to OpenGL's clip space.</summary>
+/// <summary>
+/// What the camera sees in one frame. Its projection takes the engine's left-handed space straight to OpenGL's clip space.
+/// </summary>
 internal readonly struct View
 {
     private readonly Vector4 _sideNormalsX;

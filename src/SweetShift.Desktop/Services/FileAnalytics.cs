@@ -4,7 +4,9 @@ using SweetShift.Desktop.Storage;
 
 namespace SweetShift.Desktop.Services;
 
-/// <summary>Appends a line of JSON for each event, in the background. A full file replaces the one before it; nothing leaves the machine.</summary>
+/// <summary>
+/// Appends a line of JSON for each event, in the background. A full file replaces the one before it; nothing leaves the machine.
+/// </summary>
 public sealed class FileAnalytics : IAnalytics, IDisposable
 {
     public const int BytesPerFile = 1 << 20;

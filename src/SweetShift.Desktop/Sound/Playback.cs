@@ -8,8 +8,11 @@ internal sealed class Playback(Voice voice)
 
     private const float LowestPitch = 0.05f;
 
-    private readonly Task<float[]> _clip = voice.Clip.IsSynthesised ? Task.FromResult(voice.Clip.Samples) : Task.Run(() => voice.Clip.Samples);
+    private readonly Task<float[]> _clip =
+        voice.Clip.IsSynthesised ? Task.FromResult(voice.Clip.Samples) : Task.Run(() => voice.Clip.Samples);
+
     private readonly float _pitch = MathF.Max(voice.Pitch, LowestPitch);
+    private bool _hasStarted;
     private double _position;
     private float _gain = voice.Volume;
 
@@ -31,7 +34,7 @@ internal sealed class Playback(Voice voice)
         var isHushed = isPaused || IsStopping;
         for (var i = 0; i < mix.Length && _position < samples.Length; i++)
         {
-            if (isHushed && (_gain == 0 || _position == 0))
+            if (isHushed && (_gain == 0 || !_hasStarted))
             {
                 return !IsStopping;
             }
@@ -40,7 +43,7 @@ internal sealed class Playback(Voice voice)
             var next = index + 1 < samples.Length ? samples[index + 1] : voice.Loops ? samples[0] : 0;
             _gain += Math.Clamp((isHushed ? 0 : Volume) - _gain, -Glide, Glide);
             mix[i] += float.Lerp(samples[index], next, (float)(_position - index)) * _gain;
-            _position += _pitch;
+            (_hasStarted, _position) = (true, _position + _pitch);
             if (voice.Loops && _position >= samples.Length)
             {
                 _position %= samples.Length;

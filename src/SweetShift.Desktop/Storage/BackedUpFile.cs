@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace SweetShift.Desktop.Storage;
 
-/// <summary>A JSON object on the disk, with the one before it as a backup. At every moment the file is whole: the old one or the new.</summary>
+/// <summary>
+/// A JSON object on the disk, with the one before it as a backup. At every moment the file is whole: the old one or the new.
+/// </summary>
 internal sealed class BackedUpFile(string path)
 {
     private readonly string _backup = path + ".bak";
@@ -85,7 +87,8 @@ internal sealed class BackedUpFile(string path)
         {
             if (File.Exists(file))
             {
-                File.Move(file, Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name)));
+                var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}");
+                File.Move(file, names.First(name => !Path.Exists(name)));
             }
         }
     }

@@ -11,8 +11,8 @@ public sealed class DataFolder : IDisposable
 
     private DataFolder(string path, FileStream? heldLock) => (_path, _lock) = (path, heldLock);
 
-    public static string DefaultPath =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "SweetShift");
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "SweetShift");
 
     public string Save => Path.Combine(_path, "save.json");
 
@@ -24,7 +24,9 @@ public sealed class DataFolder : IDisposable
 
     public string Log => Path.Combine(_path, "logs", "game.log");
 
-    /// <summary>None when another copy holds it. A folder that cannot be written is no reason not to play, so that one is granted.</summary>
+    /// <summary>
+    /// None when another copy holds it. A folder that cannot be written is no reason not to play, so that one is granted.
+    /// </summary>
     public static DataFolder? Claim(string path)
     {
         try

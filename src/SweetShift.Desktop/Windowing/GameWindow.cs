@@ -32,7 +32,8 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(int width, int height)
     {
         NativeLog.Install();
-        Raylib.SetConfigFlags(Raylib_cs.ConfigFlags.Msaa4xHint | Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(
+            Raylib_cs.ConfigFlags.Msaa4xHint | Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         return new GameWindow();
@@ -86,8 +87,14 @@ public sealed class GameWindow : IDisposable
     {
         fixed (Rgba* pixels = icon.Pixels)
         {
-            var format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
-            Raylib.SetWindowIcon(new Raylib_cs.Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format });
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+            });
         }
     }
 

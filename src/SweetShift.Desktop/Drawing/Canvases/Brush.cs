@@ -13,7 +13,8 @@ internal readonly record struct Brush(Vector2 HalfSize, float Radius, float Bord
         Faded(panel.BorderColor, opacity));
 
     /// <summary>Its points are texels of the atlas, and so is the <paramref name="growth"/> that makes an outline.</summary>
-    public static Brush ForGlyph(Color color, float growth, float opacity) => new(default, growth, 0, Kind: 1, Faded(color, opacity), default);
+    public static Brush ForGlyph(Color color, float growth, float opacity) =>
+        new(default, growth, 0, Kind: 1, Faded(color, opacity), default);
 
     /// <summary>Its points are texels of the atlas.</summary>
     public static Brush ForSprite(Color tint, float opacity) => new(default, 0, 0, Kind: 2, Faded(tint, opacity), default);

@@ -16,7 +16,8 @@ internal sealed class GraphicPainter
     private readonly Typeface _typeface = new();
     private readonly TextLayout _layout;
 
-    public GraphicPainter(QuadBatch quads, SpritePictures sprites) => (_quads, _sprites, _layout) = (quads, sprites, new TextLayout(_typeface));
+    public GraphicPainter(QuadBatch quads, SpritePictures sprites) =>
+        (_quads, _sprites, _layout) = (quads, sprites, new TextLayout(_typeface));
 
     public void Paint(SceneObject sceneObject, in Matrix4x4 worldToClip, Vector2 screenSize, float opacity = 1)
     {
@@ -98,7 +99,8 @@ internal sealed class GraphicPainter
         var size = _layout.Fit(text.Value, text.Size, rect.Size, text.Wraps);
         if (text.Outline.A > 0)
         {
-            PaintLines(text, rect, size, toClip, Brush.ForGlyph(text.Outline, TextOutline * Typeface.TexelsPerLine, opacity * text.Color.A));
+            var outline = Brush.ForGlyph(text.Outline, TextOutline * Typeface.TexelsPerLine, opacity * text.Color.A);
+            PaintLines(text, rect, size, toClip, outline);
         }
 
         PaintLines(text, rect, size, toClip, Brush.ForGlyph(text.Color, 0, opacity));

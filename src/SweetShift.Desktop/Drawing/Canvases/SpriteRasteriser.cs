@@ -49,7 +49,8 @@ internal sealed class SpriteRasteriser
         var min = corners.Aggregate(new Vector3(float.MaxValue), (least, corner) => Vector3.Min(least, corner.Position));
         var max = corners.Aggregate(new Vector3(float.MinValue), (most, corner) => Vector3.Max(most, corner.Position));
         var scale = new Vector3(1, -1, 1) * (_side - (2 * margin)) / MathF.Max(max.X - min.X, max.Y - min.Y);
-        return Array.ConvertAll(corners, corner => corner with { Position = ((corner.Position - ((min + max) / 2)) * scale) + new Vector3(_side / 2f) });
+        var shift = new Vector3(_side / 2f) - ((min + max) / 2 * scale);
+        return Array.ConvertAll(corners, corner => corner with { Position = (corner.Position * scale) + shift });
     }
 
     private void Fill(Corner a, Corner b, Corner c)

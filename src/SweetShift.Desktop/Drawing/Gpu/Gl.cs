@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace SweetShift.Desktop.Drawing.Gpu;
 
-/// <summary>The few OpenGL calls that raylib does not offer. All date from version 1.1, which every system's library exports by name.</summary>
+/// <summary>
+/// The few OpenGL calls that raylib does not offer. All date from version 1.1, which every system's library exports by name.
+/// </summary>
 internal static partial class Gl
 {
     public const int None = 0;
@@ -72,7 +74,8 @@ internal static partial class Gl
     public static partial void TexParameter(int target, int name, int value);
 
     [LibraryImport(Library, EntryPoint = "glTexImage2D")]
-    public static partial void TexImage(int target, int level, int storage, int width, int height, int border, int format, int type, nint pixels);
+    public static partial void TexImage(
+        int target, int level, int storage, int width, int height, int border, int format, int type, nint pixels);
 
     [LibraryImport(Library, EntryPoint = "glTexSubImage2D")]
     public static partial void TexSubImage(

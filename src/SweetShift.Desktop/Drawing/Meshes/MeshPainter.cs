@@ -64,5 +64,6 @@ internal sealed class MeshPainter
         return uploaded;
     }
 
-    private GpuTexture Uploaded(Texture texture) => _textures.TryGetValue(texture, out var known) ? known : _textures[texture] = Upload(texture);
+    private GpuTexture Uploaded(Texture texture) =>
+        _textures.TryGetValue(texture, out var known) ? known : _textures[texture] = Upload(texture);
 }

@@ -51,7 +51,9 @@ internal sealed class Patch
         Vertex Corner(int index) => mesh.Vertices[mesh.Indices[index]];
         Vector3 Middle(int first) => (Corner(first).Position + Corner(first + 1).Position + Corner(first + 2).Position) / 3;
         bool Belongs(int next, int start) =>
-            next - start < 3 * MostTriangles && Corner(next).Bone == Corner(start).Bone && Vector3.Distance(Middle(next), Middle(start)) < Reach;
+            next - start < 3 * MostTriangles
+            && Corner(next).Bone == Corner(start).Bone
+            && Vector3.Distance(Middle(next), Middle(start)) < Reach;
 
         List<Patch> patches = [];
         for (int start = 0, end = 3; start < mesh.Indices.Length; end += 3)

@@ -43,7 +43,8 @@ internal sealed class PatchCollector : IMeshSink
         var layer = tint.A < 1 ? Layer.Translucent : material?.MainTexture is null ? Layer.Solid : Layer.Textured;
         castsShadow &= layer != Layer.Translucent;
         var whole = Ball.Around(mesh.Min, mesh.Max).Transformed(localToWorld);
-        if (tint.A <= 0 || IsFlat(localToWorld) || !Matters(rig is null ? whole : whole with { Radius = whole.Radius * RigSwing }, castsShadow))
+        var reach = rig is null ? whole : whole with { Radius = whole.Radius * RigSwing };
+        if (tint.A <= 0 || IsFlat(localToWorld) || !Matters(reach, castsShadow))
         {
             return;
         }

@@ -79,7 +79,8 @@ internal sealed class ShadowMap
         _texel = _texel / idealTexel is > 0.8f and < 1.25f ? _texel : idealTexel;
         Reserve((max - min).AsVector2() / _texel);
         var centre = Vector3.Round((min + max) / 2 / _texel) * _texel;
-        _worldToClip = worldToSun * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2) / new Vector3(_size * _texel, DepthRange));
+        var halfExtent = new Vector3(_size * _texel, DepthRange) / 2;
+        _worldToClip = worldToSun * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(Vector3.One / halfExtent);
     }
 
     private void Reserve(Vector2 texels)
@@ -92,7 +93,8 @@ internal sealed class ShadowMap
 
         _size = Vector2.Round((texels / SizeStep) + Vector2.One) * SizeStep;
         _depths.ResizeDepths((int)_size.X, (int)_size.Y);
-        Rlgl.FramebufferAttach(_framebuffer, _depths.Id, Raylib_cs.FramebufferAttachType.Depth, Raylib_cs.FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            _framebuffer, _depths.Id, Raylib_cs.FramebufferAttachType.Depth, Raylib_cs.FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.EnableFramebuffer(_framebuffer);
         Gl.DrawBuffer(Gl.None);
         Gl.ReadBuffer(Gl.None);
