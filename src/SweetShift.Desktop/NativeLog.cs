@@ -8,6 +8,10 @@ namespace SweetShift.Desktop;
 /// </summary>
 internal static class NativeLog
 {
+    /// <summary>No display; no OpenGL; too old an OpenGL; no pixel format to suit.</summary>
+    private static readonly string[] FatalWarnings =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     private static ILog? _log;
 
     public static unsafe void Install()
@@ -25,8 +29,9 @@ internal static class NativeLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        _log?.Write(LogLevel.Info, Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments));
-        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var warning = Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments);
+        _log?.Write(LogLevel.Info, warning);
+        if (!Raylib.IsWindowReady() && FatalWarnings.Any(start => warning.StartsWith(start, StringComparison.Ordinal)))
         {
             Console.Error.WriteLine("Sweet Shift could not open its window: it needs a display and OpenGL 3.3.");
             Environment.Exit(1);

@@ -20,6 +20,7 @@ internal sealed class Speaker : IDisposable
     /// <summary>None on a machine without a sound device.</summary>
     public static unsafe Speaker? Open()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -37,6 +38,21 @@ internal sealed class Speaker : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
         _open = null;
+    }
+
+    /// <summary>Linux's sound library would print a screenful about every device that it fails to find.</summary>
+    private static unsafe void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&IgnoreError);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreError()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
