@@ -14,19 +14,17 @@ internal sealed class Atlas
     private readonly Dictionary<Bitmap, Area> _places = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, (int X, int Y)> _shelfEnds = [];
     private int _usedHeight;
-    private bool _hasOverflowed;
 
     public GpuTexture Texture { get; } = GpuTexture.ForColors(Size, Size, Gl.ClampToEdge);
 
-    /// <summary>Between frames, a full atlas starts afresh: what is still shown is soon put back.</summary>
-    public void MakeRoom()
+    /// <summary>Whether a bitmap has found no place.</summary>
+    public bool HasOverflowed { get; private set; }
+
+    public void Clear()
     {
-        if (_hasOverflowed)
-        {
-            _places.Clear();
-            _shelfEnds.Clear();
-            (_usedHeight, _hasOverflowed) = (0, false);
-        }
+        _places.Clear();
+        _shelfEnds.Clear();
+        (_usedHeight, HasOverflowed) = (0, false);
     }
 
     /// <summary>The texels from a bitmap's bottom left to its top right; none while the atlas is full.</summary>
@@ -42,7 +40,7 @@ internal sealed class Atlas
         {
             if (_usedHeight + height > Size)
             {
-                _hasOverflowed = true;
+                HasOverflowed = true;
                 return null;
             }
 

@@ -6,14 +6,36 @@ internal sealed class CanvasPainter
     /// <summary>How far beyond its own rectangle, in world units, a canvas may have something to show.</summary>
     private const float Overhang = 2;
 
-    private readonly QuadBatch _quads = new();
+    private readonly Atlas _atlas = new();
+    private readonly QuadBatch _quads;
     private readonly List<(float Distance, int Index)> _inView = [];
     private readonly GraphicPainter _graphics;
     private int _overlaysStart;
 
-    public CanvasPainter(SpritePictures sprites) => _graphics = new GraphicPainter(_quads, sprites);
+    public CanvasPainter(SpritePictures sprites)
+    {
+        _quads = new QuadBatch(_atlas);
+        _graphics = new GraphicPainter(_quads, sprites);
+    }
 
     public void Prepare(World world, View? view)
+    {
+        PaintAll(world, view);
+        if (_atlas.HasOverflowed)
+        {
+            // Starting afresh leaves out whatever is no longer shown.
+            _atlas.Clear();
+            PaintAll(world, view);
+        }
+
+        _quads.Upload();
+    }
+
+    public void DrawAmongMeshes() => _quads.Draw(.._overlaysStart);
+
+    public void DrawOverlays() => _quads.Draw(_overlaysStart..);
+
+    private void PaintAll(World world, View? view)
     {
         var ui = world.Ui;
         _quads.Clear();
@@ -37,13 +59,7 @@ internal sealed class CanvasPainter
         {
             _graphics.Paint(ui.ScreenCanvases[i].SceneObject, pixelsToClip, ui.ScreenSize);
         }
-
-        _quads.Upload();
     }
-
-    public void DrawAmongMeshes() => _quads.Draw(.._overlaysStart);
-
-    public void DrawOverlays() => _quads.Draw(_overlaysStart..);
 
     private void FindInView(IReadOnlyList<Canvas> canvases, in View view)
     {

@@ -1,10 +1,9 @@
 namespace SweetShift.Desktop.Drawing.Canvases;
 
 /// <summary>A frame's quads of the interface, in clip space, and the means to draw any run of them.</summary>
-internal sealed class QuadBatch
+internal sealed class QuadBatch(Atlas atlas)
 {
     private readonly ShaderProgram _shader = new("Canvas");
-    private readonly Atlas _atlas = new();
 
     private readonly TriangleStream<QuadVertex> _stream = new(
         VertexField.Floats(4), VertexField.Floats(2), VertexField.Floats(4), VertexField.Floats(1), VertexField.Color, VertexField.Color);
@@ -12,15 +11,11 @@ internal sealed class QuadBatch
     /// <summary>Where the next quad will start, for marking out runs.</summary>
     public int End => _stream.Indices.Count;
 
-    public void Clear()
-    {
-        _stream.Clear();
-        _atlas.MakeRoom();
-    }
+    public void Clear() => _stream.Clear();
 
     public void Add(in Matrix4x4 toClip, Area quad, Bitmap picture, in Brush brush)
     {
-        if (_atlas.Find(picture) is { } texels)
+        if (atlas.Find(picture) is { } texels)
         {
             Add(toClip, quad, texels, brush);
         }
@@ -43,7 +38,7 @@ internal sealed class QuadBatch
     public void Draw(Range run)
     {
         _shader.Use();
-        _shader.Set("atlas", _atlas.Texture, slot: 0);
+        _shader.Set("atlas", atlas.Texture, slot: 0);
         _shader.Set("atlasSize", Atlas.Size);
         _shader.Set("glyphReach", Typeface.Reach);
         _stream.Draw(run);

@@ -5,7 +5,7 @@ namespace SweetShift.Desktop.Drawing.Canvases;
 /// <summary>The pictures of sprites, each painted in the background at about the size it is shown.</summary>
 internal sealed class SpritePictures
 {
-    private static readonly int[] Sizes = [24, 32, 48, 64, 96, 128, 176, 256, 352, 512];
+    private static readonly int[] Sizes = [24, 32, 48, 64, 96, 128, 176, 256, 352, 496, 672];
 
     private readonly ConditionalWeakTable<Sprite, Task<Bitmap>?[]> _pictures = [];
 

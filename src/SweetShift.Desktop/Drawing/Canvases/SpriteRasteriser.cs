@@ -3,7 +3,8 @@ namespace SweetShift.Desktop.Drawing.Canvases;
 /// <summary>Paints a sprite's model without the graphics card, so that it can be done on any thread and never holds up a frame.</summary>
 internal sealed class SpriteRasteriser
 {
-    private const int Oversampling = 3;
+    /// <summary>Up to this size a pixel takes three samples each way; beyond it, two.</summary>
+    private const int SmallSize = 128;
 
     // As shares of the picture's side.
     private const float OutlineWidth = 0.04f;
@@ -14,21 +15,24 @@ internal sealed class SpriteRasteriser
 
     private static readonly Vector3 TowardLight = new Vector3(-0.45f, 0.7f, -0.6f).Normalized();
 
+    private readonly int _oversampling;
     private readonly int _side;
     private readonly Rgba[] _colors;
     private readonly float[] _depths;
 
-    private SpriteRasteriser(int side)
+    private SpriteRasteriser(int size)
     {
-        (_side, _colors, _depths) = (side, new Rgba[side * side], new float[side * side]);
+        _oversampling = size <= SmallSize ? 3 : 2;
+        _side = size * _oversampling;
+        (_colors, _depths) = (new Rgba[_side * _side], new float[_side * _side]);
         Array.Fill(_depths, float.MaxValue);
     }
 
     public static Bitmap Paint(Sprite sprite, int size)
     {
-        var samples = new SpriteRasteriser(size * Oversampling);
+        var samples = new SpriteRasteriser(size);
         var outline = sprite.Outline.A > 0 ? OutlineWidth * samples._side : 0;
-        var corners = samples.Project(sprite, margin: outline + (Margin * samples._side) + ((Atlas.Inset + 0.5f) * Oversampling));
+        var corners = samples.Project(sprite, margin: outline + (Margin * samples._side) + ((Atlas.Inset + 0.5f) * samples._oversampling));
         var indices = sprite.Model.Indices;
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -82,17 +86,18 @@ internal sealed class SpriteRasteriser
 
     private Bitmap Resolve(int size, float outline, Vector4 outlineColor)
     {
-        var toModel = new DistanceField(_side, _side, (int)outline + Oversampling + 1, (x, y) => _colors[(y * _side) + x] != default);
+        var toModel = new DistanceField(_side, _side, (int)outline + _oversampling + 1, (x, y) => _colors[(y * _side) + x] != default);
+        var perPixel = _oversampling * _oversampling;
         return Bitmap.Paint(size, size, (column, row) =>
         {
-            var (x, y, color) = (column * Oversampling, row * Oversampling, Vector4.Zero);
-            for (var i = 0; i < Oversampling * Oversampling; i++)
+            var (x, y, color) = (column * _oversampling, row * _oversampling, Vector4.Zero);
+            for (var i = 0; i < perPixel; i++)
             {
-                color += _colors[((y + (i / Oversampling)) * _side) + x + (i % Oversampling)].ToVector() / (Oversampling * Oversampling);
+                color += _colors[((y + (i / _oversampling)) * _side) + x + (i % _oversampling)].ToVector() / perPixel;
             }
 
-            var beyondOutline = toModel.At(x + (Oversampling / 2), y + (Oversampling / 2)) - outline;
-            return color + (outlineColor * Math.Clamp(0.5f - (beyondOutline / Oversampling), 0, 1) * (1 - color.W));
+            var beyondOutline = toModel.At(x + (_oversampling / 2), y + (_oversampling / 2)) - outline;
+            return color + (outlineColor * Math.Clamp(0.5f - (beyondOutline / _oversampling), 0, 1) * (1 - color.W));
         });
     }
 
