@@ -7,23 +7,24 @@ namespace SweetShift.Desktop.Drawing;
 internal sealed class Renderer
 {
     private readonly MeshPainter _meshes = new();
+    private readonly SpritePictures _sprites = new();
     private readonly CanvasPainter _canvases;
 
     public Renderer()
     {
-        _canvases = new CanvasPainter(Sprites);
+        _canvases = new CanvasPainter(_sprites);
 
         // Mesh triangles that face away are never sent, and canvases show from both sides.
         Rlgl.DisableBackfaceCulling();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
-    public SpritePictures Sprites { get; } = new();
-
     public int TriangleCount { get; private set; }
 
-    public void Draw(World world)
+    /// <summary>A still picture waits for its sprites and shadows; a moving one makes do with what is ready.</summary>
+    public void Draw(World world, bool isStill)
     {
+        _sprites.IsPatient = isStill;
         var camera = world.Takeover is null ? world.MainCamera : null;
         var view = camera is null ? (View?)null : new View(camera);
         _canvases.Prepare(world, view);
@@ -31,7 +32,7 @@ internal sealed class Renderer
         if (camera is not null && view is { } seen)
         {
             Rlgl.EnableDepthTest();
-            _meshes.DrawOpaque(world.Drawables, seen, camera.Lighting);
+            _meshes.DrawOpaque(world.Drawables, seen, camera.Lighting, isStill);
             Rlgl.DisableDepthMask();
             _canvases.DrawAmongMeshes();
             _meshes.DrawTranslucent();
@@ -40,6 +41,11 @@ internal sealed class Renderer
 
         Rlgl.DisableDepthTest();
         _canvases.DrawOverlays();
+        if (camera is not null)
+        {
+            _meshes.DrawShadows();
+        }
+
         TriangleCount = camera is null ? 0 : _meshes.TriangleCount;
     }
 
@@ -49,6 +55,8 @@ internal sealed class Renderer
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
         Rlgl.ClearColor((byte)levels.X, (byte)levels.Y, (byte)levels.Z, byte.MaxValue);
         Rlgl.ClearScreenBuffers();
+
+        // Starts the clearing while the meshes are posed.
         Gl.Flush();
     }
 }

@@ -42,7 +42,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the world at the window's size and shows the picture.</summary>
     public void Draw(World world)
     {
-        Render(world);
+        Render(world, isStill: false);
         Raylib.SwapScreenBuffer();
     }
 
@@ -52,9 +52,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the world, with every sprite in place, into a PNG file.</summary>
     public void SaveScreenshot(World world, string path)
     {
-        _renderer.Sprites.IsPatient = true;
-        Render(world);
-        _renderer.Sprites.IsPatient = false;
+        Render(world, isStill: true);
         Screenshot.Save((int)Size.X, (int)Size.Y, path);
     }
 
@@ -98,9 +96,9 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    private void Render(World world)
+    private void Render(World world, bool isStill)
     {
         world.Ui.ScreenSize = Size;
-        _renderer.Draw(world);
+        _renderer.Draw(world, isStill);
     }
 }

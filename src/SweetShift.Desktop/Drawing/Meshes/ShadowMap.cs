@@ -14,6 +14,7 @@ internal sealed class ShadowMap
     private const float HighestReceiver = 5;
     private const float TexelsUpThePicture = 430;
     private const float DepthRange = 200;
+    private const float LongestPan = 2;
     private const int SizeStep = 64;
     private const int LargestSize = 3072;
 
@@ -30,13 +31,20 @@ internal sealed class ShadowMap
     private readonly ShaderProgram _shader = new("Shadow");
     private readonly GpuTexture _depths = GpuTexture.ForDepths();
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+    private (long Frame, Vector3 Eye)? _drawn;
     private Vector2 _size;
     private float _texel;
     private Matrix4x4 _worldToClip;
 
+    /// <summary>Whether it is from the frame before, and the camera has not cut away since.</summary>
+    public bool WillDoFor(in View view) =>
+        _drawn is var (frame, eye) && Time.Frame - frame <= 1 && Vector3.Distance(view.Eye, eye) < LongestPan;
+
     public void Draw(MeshBatch batch, in View view, Vector3 sunDirection)
     {
+        _drawn = (Time.Frame, view.Eye);
         Cover(view, sunDirection);
+        Rlgl.EnableDepthTest();
         Rlgl.EnableFramebuffer(_framebuffer);
         Rlgl.Viewport(0, 0, (int)_size.X, (int)_size.Y);
         Gl.Clear(Gl.DepthBufferBit);
