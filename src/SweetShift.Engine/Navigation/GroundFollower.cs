@@ -14,7 +14,7 @@ public sealed class GroundFollower : Component, ILateUpdate
         if (Transform.Parent is { Position: var root }
             && World.Current.Physics.RaycastDown(root + Vector3.UnitY, maxDistance: 5, Ground.AllLayers) is { } height)
         {
-            Transform.LocalPosition = Transform.LocalPosition with { Y = float.Lerp(Transform.LocalPosition.Y, height - root.Y, fraction) };
+            Transform.LocalPosition = Transform.LocalPosition with { Y = float.Lerp(Transform.LocalPosition.Y, height, fraction) };
         }
     }
 }

@@ -1,0 +1,48 @@
+namespace SweetShift.Game.Config;
+
+/// <summary>How screens, buttons, flying coins and pads look and move.</summary>
+public sealed class MenuVariablesEditor
+{
+    public required PunchTweenConfig CoinPunchTween { get; init; }
+
+    public required Vector2 CoinsSpawnRange { get; init; }
+
+    public required TweenConfig SpawnMovementTweenConfig { get; init; }
+
+    public required TweenConfig SizeDownTweenConfig { get; init; }
+
+    public required TweenConfigDelay TargetMovementTweenConfig { get; init; }
+
+    [Seconds]
+    public float ScreenFadeInDuration { get; init; } = 0.25f;
+
+    [Seconds]
+    public float ScreenFadeOutDuration { get; init; } = 0.15f;
+
+    [Positive]
+    public float ButtonScaleValue { get; init; } = 1.1f;
+
+    [Seconds]
+    public float ButtonScaleInTime { get; init; } = 0.3f;
+
+    [Seconds]
+    public float ButtonScaleOutTime { get; init; } = 0.2f;
+
+    [MinLength(1)]
+    public required IReadOnlyList<Color> StepTierColors { get; init; }
+
+    public required Color TabSelectedColor { get; init; }
+
+    public required Color TabUnselectedColor { get; init; }
+
+    public required PunchTweenConfig ButtonPunchTween { get; init; }
+
+    [EveryKey<ePurchaseZoneType>]
+    public required ListBackedDictionary<ePurchaseZoneType, PurchaseZoneConfig> PurchaseZoneTypes { get; init; }
+
+    public required Color PurchaseZoneAvailableColor { get; init; }
+
+    public required Color PurchaseZoneNotAvailableColor { get; init; }
+
+    public sealed record PurchaseZoneConfig(string Title, Sprite Icon);
+}

@@ -1,0 +1,62 @@
+using System.Text.Json;
+
+namespace SweetShift.Game.Config;
+
+/// <summary>The two records of the remote configuration. Both are complete, with their defaults, whether or not the fetch worked.</summary>
+public static class RemoteConfigHelper
+{
+    static RemoteConfigHelper() => Statics.ResetOnQuit(() => (monetizationData, gameplayData) = (new(), new()));
+
+    public static MonetizationData monetizationData { get; private set; } = new();
+
+    public static GameplayData gameplayData { get; private set; } = new();
+
+    public static void Initialize()
+    {
+        try
+        {
+            monetizationData = Read<MonetizationData>("monetization_data");
+            gameplayData = Read<GameplayData>("gameplay_data");
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private static T Read<T>(string parameter)
+        where T : new()
+    {
+        var json = Platform.RemoteConfig.GetString(parameter);
+        return string.IsNullOrWhiteSpace(json) ? new() : JsonSerializer.Deserialize<T>(json) ?? new();
+    }
+
+    // The members of both records are spelled as the remote JSON spells them.
+    public sealed record MonetizationData
+    {
+        public int time_between_INTs { get; init; } = 30;
+
+        public int start_grace_time { get; init; } = 30;
+
+        public int time_between_monetisationEvents { get; init; } = 30;
+
+        public int grace_upgradesAmount { get; init; } = 3;
+
+        public bool INT_on_app_open { get; init; } = true;
+
+        public int runtime_INT_offset { get; init; } = 100;
+
+        public bool show_runtime { get; init; }
+    }
+
+    public sealed record GameplayData
+    {
+        public float inflation_income_multiplayer { get; init; } = 1;
+
+        public float unlock_inflation_multiplayer { get; init; } = 1;
+
+        public float reward_inflation_multiplayer { get; init; } = 1;
+
+        public bool storage_visit { get; init; }
+    }
+}

@@ -1,0 +1,54 @@
+namespace SweetShift.Game.Food;
+
+public sealed class FoodMachineTier : UpgradeTier
+{
+    [AtLeast(1)]
+    public int ProductCapacity { get; init; } = 4;
+
+    [Positive]
+    public float ProductionInterval { get; init; } = 1;
+}
+
+/// <summary>What one kind of machine makes, and how it piles it up.</summary>
+public sealed class FoodMachineConfigSO
+{
+    public required Template<FoodItem> FoodItem { get; init; }
+
+    [AtLeast(0)]
+    public int ProductPerLayer { get; init; } = 2;
+
+    public float PositionOffsetX { get; init; } = 0.25f;
+
+    public float PositionOffsetY { get; init; } = 0.5f;
+
+    [MinLength(1)]
+    public required Sprite[] TierIcons { get; init; }
+
+    /// <summary>Layers centred on the anchor; with no layer size, one long row.</summary>
+    public Vector3 CalculateItemPosition(int index)
+    {
+        var (layer, place) = ProductPerLayer == 0 ? (0, index) : Math.DivRem(index, ProductPerLayer);
+        return new Vector3(PositionOffsetX * (place - ((ProductPerLayer - 1) / 2f)), PositionOffsetY * layer, 0);
+    }
+}
+
+public sealed class FoodMachinesConfigSO
+{
+    /// <summary>In diamonds, for tables too.</summary>
+    [AtLeast(0)]
+    public required int LastTierUpgradePrice { get; init; }
+
+    public string ProductCapacityInfoText { get; init; } = "Product Capacity:";
+
+    public string ProductCapacityStatText { get; init; } = "{0}";
+
+    public string ProductionIntervalInfoText { get; init; } = "Production Speed:";
+
+    public string ProductionIntervalStatText { get; init; } = "%{0}";
+
+    [Length(UpgradeTier.Count, UpgradeTier.Count)]
+    public required IReadOnlyList<FoodMachineTier> FoodMachineTiers { get; init; }
+
+    [EveryKey<eFoodType>(eFoodType.None)]
+    public required ListBackedDictionary<eFoodType, FoodMachineConfigSO> FoodMachines { get; init; }
+}
