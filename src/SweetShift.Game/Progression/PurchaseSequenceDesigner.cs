@@ -19,7 +19,7 @@ public sealed class PurchaseSequenceDesigner(PurchaseSequenceManager manager)
             [
                 .. parent.Children.Select(child => child.Get<PurchasableItem>())
                     .OfType<PurchasableItem>()
-                    .SelectMany(CustomPurchasableItem[] (item) => [new(item), new(item)]),
+                    .SelectMany(item => new CustomPurchasableItem[] { new(item), new(item) }),
             ],
         }),
     ];
