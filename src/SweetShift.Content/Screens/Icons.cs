@@ -18,6 +18,10 @@ public static class Icons
 
     public static Sprite Money { get; } = Sticker(IconModels.Banknotes);
 
+    /// <summary>From the smallest to the largest.</summary>
+    public static Sprite[] MoneyPiles { get; } =
+        [Money, Sticker(IconModels.Wads, Aslant with { X = 30 }), Sticker(IconModels.MoneyBag)];
+
     public static Sprite Diamond { get; } = Sticker(() => Props.Diamond, new(14, 0, 0));
 
     public static Sprite Star { get; } = Sticker(() => Props.Star);
@@ -60,19 +64,27 @@ public static class Icons
 
     public static Sprite Concert { get; } = Sticker(IconModels.Notes);
 
+    public static Sprite Microphone { get; } = Sticker(IconModels.Microphone, Forward(32));
+
+    public static Sprite Drum { get; } = Sticker(IconModels.Drum, Right(24));
+
     public static Sprite Hand { get; } = Sticker(IconModels.Hand);
 
-    public static Sprite PlayerSpeed { get; } = Badged(Player, IconModels.Bolt);
+    public static Sprite Player { get; } = Sticker(() => Portrait(Outfits.Player));
 
-    public static Sprite PlayerCapacity { get; } = Badged(Player, DonutStack);
+    public static Sprite Waiter { get; } = Sticker(() => Portrait(Outfits.Waiter));
+
+    public static Sprite PlayerSpeed { get; } = Badged(() => Player.Model, IconModels.Bolt);
+
+    public static Sprite PlayerCapacity { get; } = Badged(() => Player.Model, DonutStack);
 
     public static Sprite PlayerProfit { get; } = Badged(IconModels.Banknotes, IconModels.Arrow);
 
-    public static Sprite WaiterHire { get; } = Badged(Waiter, () => IconModels.Plus(Palette.Lemon));
+    public static Sprite WaiterHire { get; } = Badged(() => Waiter.Model, () => IconModels.Plus(Palette.Lemon));
 
-    public static Sprite WaiterSpeed { get; } = Badged(Waiter, IconModels.Bolt);
+    public static Sprite WaiterSpeed { get; } = Badged(() => Waiter.Model, IconModels.Bolt);
 
-    public static Sprite WaiterCapacity { get; } = Badged(Waiter, DonutStack);
+    public static Sprite WaiterCapacity { get; } = Badged(() => Waiter.Model, DonutStack);
 
     public static Sprite Settings { get; } = Sticker(IconModels.Gear);
 
@@ -94,10 +106,6 @@ public static class Icons
         .Fitted(model(), 2, turn: turn)
         .Inked(new MeshBuilder().Fitted(badge(), 1.2f, new(0.85f, -0.55f, -2)).Build(), 0.05f)
         .Build());
-
-    private static Mesh Player() => Portrait(Outfits.Player);
-
-    private static Mesh Waiter() => Portrait(Outfits.Waiter);
 
     /// <summary>The hands are part of the head's mesh, so they are folded away inside it.</summary>
     private static Mesh Portrait(Outfit outfit)

@@ -123,6 +123,33 @@ internal static class IconModels
         .Stroke([new(-0.16f, 0.68f), new(0.8f, 0.88f)], 0.2f, Palette.Strawberry)
         .Build();
 
+    public static Mesh Microphone() => new MeshBuilder()
+        .Cone(0.16f, 0.3f, 1.4f, Slate, Down(0.5f), sides: 20)
+        .Cylinder(0.52f, 0.16f, Palette.Strawberry, Up(0.5f), sides: 24)
+        .Ball(0.5f, Palette.Steel.Lighter(0.4f), Up(0.58f))
+        .Tile(new(0.13f, 0.3f, 0.1f), 0.06f, Palette.Lemon, new(0, -0.3f, -0.24f))
+        .Build();
+
+    public static Mesh Drum() => new MeshBuilder()
+        .Cylinder(0.9f, 0.9f, Palette.Cherry, sides: 32)
+        .Cylinder(0.86f, 0.94f, Palette.Cream, sides: 32)
+        .Repeat(2, (mesh, i) => mesh.Torus(0.9f, 0.09f, Palette.Gold, Up(-0.45f + (0.9f * i)), sides: 32, tubeSides: 8))
+        .Radial(6, default, (side, _) => side.Mirrored(cord => cord.Rod(new(0, -0.42f, 0.93f), new(0.46f, 0.42f, 0.82f), 0.045f, Color.White)))
+        .Mirrored(stick => stick.Stroke([new(0.3f, 0.7f), new(0.95f, 1.3f)], 0.07f, Palette.Wood).Ball(0.17f, Palette.Lemon, new(0.28f, 0.68f, 0)))
+        .Build();
+
+    public static Mesh Wads() => new MeshBuilder()
+        .Repeat(3, (mesh, i) => mesh.Add(Props.Bill, Up(0.1f * i), Up(i % 2 * 16)))
+        .Build();
+
+    public static Mesh MoneyBag() => new MeshBuilder()
+        .Fitted(Banknotes(), 1.2f, new(0, 0.95f, 0.1f), Forward(50))
+        .Cone(0.25f, 0.6f, 0.4f, Palette.Dough, Up(0.6f), sides: 24)
+        .Ball(1, Palette.Dough, Down(0.38f), new(1, 0.85f, 0.7f))
+        .Torus(0.3f, 0.09f, Palette.Cherry, Up(0.45f), sides: 20, tubeSides: 8)
+        .Fitted(Banknotes(), 0.95f, new(0, -0.4f, -0.9f))
+        .Build();
+
     public static Mesh Speaker()
     {
         Vector2[] horn = [new(-1, -0.38f), new(-0.5f, -0.38f), new(0.15f, -0.95f), new(0.15f, 0.95f), new(-0.5f, 0.38f), new(-1, 0.38f)];

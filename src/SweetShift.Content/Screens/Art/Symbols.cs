@@ -12,8 +12,6 @@ public static class Symbols
 
     public static Sprite Plus { get; } = Flat(mesh => mesh.Add(IconModels.Plus(Color.White)));
 
-    public static Sprite Tick { get; } = Flat(mesh => mesh.Stroke([new(-1, 0), new(-0.3f, -0.7f), new(1, 0.8f)], 0.32f, Color.White));
-
     public static Sprite Sparkle { get; } = Flat(mesh => mesh.Add(IconModels.Sparkle()));
 
     public static Sprite Rays { get; } = Flat(mesh => mesh.Repeat(RayCount, (_, i) => mesh.Ray(360f * i / RayCount)));

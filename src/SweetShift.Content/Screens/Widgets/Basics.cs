@@ -41,6 +41,10 @@ public static class Basics
     public static Image AddIcon(this RectTransform parent, Sprite? sprite, float size, Vector2 at = default) =>
         parent.AddRect("Icon", new(size), at).Add(new Image { Sprite = sprite });
 
+    /// <summary>Copies of an icon that stay hidden until something sizes them and sends them flying.</summary>
+    public static RectTransform[] AddFlyingIcons(this RectTransform parent, Sprite sprite, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => (RectTransform)parent.AddIcon(sprite, 0).SceneObject.Hidden().Transform)];
+
     /// <summary>An icon on a tinted tile.</summary>
     public static Image AddPortrait(this RectTransform parent, Sprite? sprite, float size, Color tint, Vector2 at = default) =>
         parent.AddPanel(new(size), tint.Lighter(0.55f), at, size * 0.2f).Rect.AddIcon(sprite, size * 0.86f);

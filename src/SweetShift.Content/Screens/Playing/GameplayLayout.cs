@@ -1,0 +1,70 @@
+namespace SweetShift.Content.Screens.Playing;
+
+/// <summary>The playing screen: a column of buttons on the right, the tutorial's hint above the player, and the concert's banner.</summary>
+internal static class GameplayLayout
+{
+    public static ScreenBase Build(RectTransform canvas, bool hasDebugPanel)
+    {
+        var screen = canvas.AddStretched(nameof(Screen_Gameplay));
+        AddHint(screen.AddCorner(Anchors.Top));
+        if (hasDebugPanel)
+        {
+            AddDebugPanel(screen.AddCorner(Anchors.BottomLeft));
+        }
+
+        var column = screen.AddCorner(Anchors.TopRight);
+        var settings = AddSideButton(column, 0, "Settings", Icons.Settings, Palette.Sky);
+        settings.Rect.Add(new SettingsButton { SelfButton = settings });
+        var shop = AddSideButton(column, 1, "Shop", Icons.Shop, Palette.Strawberry);
+        shop.Rect.Add(new InGameShopButton { ExtendedButton = shop });
+        AddConcert(screen);
+        return screen.Add(new Screen_Gameplay { CanvasGroup = screen.Add(new CanvasGroup()), OfferButtons = [shop.SceneObject] });
+    }
+
+    private static ExtendedButton AddSideButton(RectTransform column, int place, string name, Sprite icon, Color color)
+    {
+        var button = column.AddRect(name, new(124, 132), new(-93, -330 - (150 * place))).Add(new ExtendedButton());
+        button.Dress(color).AddIcon(icon, 94);
+        return button;
+    }
+
+    private static void AddHint(RectTransform top)
+    {
+        var card = top.AddPlate(new(720, 150), Theme.Paper, new(0, -420), 48).Rect.PoppingIn();
+        top.Add(new TutorialUI { Base = card.SceneObject.Hidden(), Text = card.AddCaption("", 50, 660, lines: 2) });
+    }
+
+    private static void AddConcert(RectTransform screen)
+    {
+        var banner = screen.AddCorner(Anchors.Bottom).AddPlate(new(640, 120), Theme.PayVideo.Deepened(), new(0, 130)).Rect.PoppingIn();
+        banner.AddIcon(Icons.Concert, 140, new(-280, 8)).Rect.Bobbing(16, 0.25f);
+        var multiplier = banner.AddLabel("", 60, 310, new(-45, 0), Palette.Lemon);
+        var clock = banner.AddPanel(new(180, 84), Theme.Paper, new(212, 0)).Rect;
+
+        var shade = screen.AddCover(Theme.Shade);
+        var column = screen.AddCorner(Anchors.TopRight);
+        var button = AddSideButton(column, 2, "Concert", Icons.Concert, Palette.Lemon);
+        button.SceneObject.Hidden();
+        var hint = column.AddTapHint(button.Rect.AnchoredPosition + new Vector2(-20, -20), lean: -45);
+        shade.Rect.AddLabel("The stage is ready!\nStart your first concert", 76, 900, lines: 2);
+        screen.Add(new ConcertUI
+        {
+            ConcertButton = button,
+            TapHint = hint,
+            BlackFade = shade.SceneObject.Hidden(),
+            ConcertBanner = banner.SceneObject.Hidden(),
+            MultiplierBase = multiplier.SceneObject,
+            MultiplierText = multiplier,
+            DurationText = clock.AddCaption("", 54, 150),
+        });
+    }
+
+    private static void AddDebugPanel(RectTransform corner)
+    {
+        var size = new Vector2(190, 96);
+        var add = corner.AddPlainButton("+100", size, new(115, 180));
+        add.Rect.Add(new AddCoinButton { SelfButton = add });
+        var reset = corner.AddPlainButton("Reset", size, new(115, 72));
+        reset.Rect.Add(new ResetBalanceButton { SelfButton = reset });
+    }
+}
