@@ -3,13 +3,13 @@ namespace SweetShift.Game.Screens;
 /// <summary>A screen, addressed by the name of its object. It fades in and out, and may freeze the game and lock the stick.</summary>
 public abstract class ScreenBase : Component
 {
-    public bool AnimateOnOpen { get; init; }
+    public bool AnimateOnOpen { get; set; }
 
-    public bool AnimateOnClose { get; init; }
+    public bool AnimateOnClose { get; set; }
 
     public bool IsFreezeGameOnOpen { get; init; }
 
-    public bool IsLockInput { get; init; }
+    public bool IsLockInput { get; set; }
 
     /// <summary>Fades the whole screen.</summary>
     public required CanvasGroup CanvasGroup { get; init; }

@@ -31,7 +31,7 @@ internal static class GameplayLayout
     private static void AddHint(RectTransform top)
     {
         var card = top.AddPlate(new(720, 150), Theme.Paper, new(0, -420), 48).Rect.PoppingIn();
-        top.Add(new TutorialUI { Base = card.SceneObject.Hidden(), Text = card.AddCaption("", 50, 660, lines: 2) });
+        top.Add(new TutorialUI { Label = card.SceneObject.Hidden(), HintText = card.AddCaption("", 50, 660, lines: 2) });
     }
 
     private static void AddConcert(RectTransform screen)

@@ -5,7 +5,7 @@ public abstract class AnimatorBase : Component
 {
     public const int NoId = -9999;
 
-    public bool PlayOnEnable { get; init; }
+    public bool PlayOnEnable { get; set; }
 
     public bool RandomStartTime { get; init; }
 
@@ -14,13 +14,13 @@ public abstract class AnimatorBase : Component
 
     public bool UseTweenId { get; init; }
 
-    public int Id { get; init; } = NoId;
+    public int Id { get; set; } = NoId;
 
     public int TweenId { get; init; } = TweenIdsBase.Default;
 
     public float Duration { get; init; } = 1;
 
-    public Ease Ease { get; init; } = Ease.Linear;
+    public Ease Ease { get; set; } = Ease.Linear;
 
     /// <summary>End values are offsets from the start values.</summary>
     public bool IsRelative { get; init; }
@@ -30,9 +30,9 @@ public abstract class AnimatorBase : Component
     public bool UpdateFrameIndependant { get; init; }
 
     /// <summary>−1 loops for ever.</summary>
-    public int LoopCount { get; init; }
+    public int LoopCount { get; set; }
 
-    public LoopType LoopType { get; init; }
+    public LoopType LoopType { get; set; }
 
     public bool IsPlaying { get; private set; }
 

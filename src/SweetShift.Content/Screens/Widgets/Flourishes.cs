@@ -1,7 +1,7 @@
 namespace SweetShift.Content.Screens.Widgets;
 
 /// <summary>The interface's small movements. They play whenever their object shows, and on through a game reset.</summary>
-public static class Motions
+public static class Flourishes
 {
     private const int ForEver = -1;
 
