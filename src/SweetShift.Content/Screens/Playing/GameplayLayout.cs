@@ -31,7 +31,7 @@ internal static class GameplayLayout
     private static void AddHint(RectTransform top)
     {
         var card = top.AddPlate(new(720, 150), Theme.Paper, new(0, -420), 48).Rect.PoppingIn();
-        top.Add(new TutorialUI { Label = card.SceneObject.Hidden(), HintText = card.AddCaption("", 50, 660, lines: 2) });
+        top.Add(new TutorialUI { Label = card.SceneObject.Hidden(), HintText = card.AddCaption("", 54, 670, lines: 2) });
     }
 
     private static void AddConcert(RectTransform screen)
@@ -62,9 +62,9 @@ internal static class GameplayLayout
     private static void AddDebugPanel(RectTransform corner)
     {
         var size = new Vector2(190, 96);
-        var add = corner.AddPlainButton("+100", size, new(115, 180));
+        var add = corner.AddPlainButton("+100", size, new(115, 380));
         add.Rect.Add(new AddCoinButton { SelfButton = add });
-        var reset = corner.AddPlainButton("Reset", size, new(115, 72));
+        var reset = corner.AddPlainButton("Reset", size, new(115, 272));
         reset.Rect.Add(new ResetBalanceButton { SelfButton = reset });
     }
 }

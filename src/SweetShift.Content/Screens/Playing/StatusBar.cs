@@ -6,7 +6,7 @@ internal static class StatusBar
     private const float UpperRow = -84;
     private const float LowerRow = -192;
 
-    private static readonly Vector2 GaugeSize = new(330, 68);
+    private static readonly Vector2 GaugeSize = new(330, 72);
 
     public static void Build(RectTransform canvas)
     {
@@ -23,9 +23,9 @@ internal static class StatusBar
 
     private static (RectTransform Icon, Text Amount) AddWallet(RectTransform corner, Sprite icon, Color color, float y)
     {
-        var pill = corner.AddPlate(new(350, 84), Theme.Paper, new(-215, y)).Rect;
-        pill.AddRect("Shop", new(84, 90), new(142, 0)).Add(new CurrencyShopButton()).Dress(color, 26).AddIcon(Symbols.Plus, 48);
-        return (pill.AddIcon(icon, 108, new(-165, 0)).Rect, pill.AddCaption("", 58, 196, new(-6, 0)));
+        var pill = corner.AddPlate(new(370, 84), Theme.Paper, new(-225, y)).Rect;
+        pill.AddRect("Shop", new(84, 90), new(152, 0)).Add(new CurrencyShopButton()).Dress(color, 26).AddIcon(Symbols.Plus, 48);
+        return (pill.AddIcon(icon, 108, new(-175, 0)).Rect, pill.AddCaption("", 62, 204, new(-5, 0)));
     }
 
     private static void AddLevel(RectTransform corner, RectTransform starSource)
@@ -33,7 +33,7 @@ internal static class StatusBar
         const int Stars = 7;
         var badge = corner.AddRect("Level", default, new(270, UpperRow));
         var bar = badge.AddBar(GaugeSize, Palette.Gold);
-        var experience = badge.AddLabel("", 44, 230, new(20, 0));
+        var experience = badge.AddLabel("", 50, 230, new(20, 0));
         var star = badge.AddIcon(Icons.Star, 140, new(-175, 6)).Rect;
         corner.Add(new RestaurantLevelUI
         {
@@ -62,7 +62,7 @@ internal static class StatusBar
             Base = gauge.SceneObject,
             StorageSlider = stock,
             StorageSliderPremium = premium,
-            StorageText = gauge.AddLabel("", 44, 230, new(20, 0)),
+            StorageText = gauge.AddLabel("", 50, 230, new(20, 0)),
             PremiumIndicators = [gauge.AddIcon(Icons.Crown, 70, new(160, 26)).Rect.Tilted(-18).Pulsing(1.15f).SceneObject.Hidden()],
             RefillText = refill.SceneObject.Hidden(),
         });

@@ -29,14 +29,14 @@ internal static class ObjectUpgradeLayout
         }
 
         var icon = card.AddPortrait(null, Columns.InnerWidth, tier.Pick(Palette.Steel, Palette.Sky, Color.White), new(0, 66));
-        var valueColor = tier.IsTop ? Palette.Mint : Color.White;
+        var valueColor = tier.IsTop ? Palette.Cherry.Deepened(0.1f) : Theme.Ink;
         return card.Add(new UpgradeTierStatsUI
         {
             Icon = icon,
-            PrimaryStatInfoText = card.AddCaption("", 38, Columns.InnerWidth, new(0, -100)),
-            PrimaryStatText = card.AddLabel("", 64, Columns.InnerWidth, new(0, -156), valueColor),
-            SecondaryStatInfoText = card.AddCaption("", 38, Columns.InnerWidth, new(0, -228)),
-            SecondaryStatText = card.AddLabel("", 64, Columns.InnerWidth, new(0, -284), valueColor),
+            PrimaryStatInfoText = card.AddCaption("", 42, Columns.InnerWidth, new(0, -100)).Tinted(Theme.SoftInk),
+            PrimaryStatText = card.AddCaption("", 68, Columns.InnerWidth, new(0, -156)).Tinted(valueColor),
+            SecondaryStatInfoText = card.AddCaption("", 42, Columns.InnerWidth, new(0, -228)).Tinted(Theme.SoftInk),
+            SecondaryStatText = card.AddCaption("", 68, Columns.InnerWidth, new(0, -284)).Tinted(valueColor),
         });
     }
 }

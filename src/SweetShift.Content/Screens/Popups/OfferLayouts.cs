@@ -52,7 +52,7 @@ internal static class OfferLayouts
             Title = title,
             Icon = icon,
             RewardAmountText = amount,
-            IncomeMultiplierText = card.AddLabel("More income!", 42, Columns.InnerWidth, amount.Rect.AnchoredPosition, Palette.Lemon).SceneObject,
+            IncomeMultiplierText = amount.Rect.AddCaption("More income!", 44, Columns.InnerWidth).Tinted(Palette.Cherry).SceneObject,
             PurchaseWithRvButton = card.AddVideoButton(Columns.ButtonSize, ButtonPlace),
         });
     }
@@ -62,8 +62,8 @@ internal static class OfferLayouts
         var card = popup.Sheet.AddColumn(place, 600, -70);
         return (
             card,
-            card.AddCaption(title, 46, Columns.InnerWidth, new(0, 236), lines: 2),
+            card.AddCaption(title, 48, Columns.InnerWidth, new(0, 236), lines: 2),
             card.AddPortrait(icon, Columns.InnerWidth, Tints[place], new(0, 52)),
-            card.AddLabel("", 64, Columns.InnerWidth, new(0, -112), Palette.Lemon));
+            card.AddCaption("", 68, Columns.InnerWidth, new(0, -112)));
     }
 }

@@ -56,8 +56,8 @@ internal static class PlayerUpgradeLayout
         row.Blurb.Rect.AnchoredPosition += new Vector2(0, 22);
         var purchase = row.Card.AddRect("Purchase", default);
 
-        // The video button covers this until the last tier.
-        purchase.AddCaption("Diamonds only", 36, 236, ChoiceRow.LowerButton).Tinted(Theme.SoftInk);
+        // The socket that the video button leaves in the last tier.
+        purchase.AddPanel(ChoiceRow.ButtonSize - new Vector2(8), Theme.Paper, ChoiceRow.LowerButton, 30);
         var maxed = row.Card.AddPlate(ChoiceRow.ButtonSize, Palette.Gold, ChoiceRow.OnlyButton).Rect;
         maxed.AddIcon(Icons.Crown, 76, new(-72, 2));
         maxed.AddLabel("MAX", 60, 140, new(38, 0));

@@ -23,14 +23,14 @@ internal static class SettingsLayout
     {
         var row = popup.Sheet.AddCard(new(840, 170), new(0, 160 - (186 * place)));
         row.AddIcon(icon, 108, new(-335, 5));
-        row.AddCaption(title, 56, 240, new(-140, 5), TextAlign.Left);
+        row.AddCaption(title, 60, 240, new(-140, 5), TextAlign.Left);
         return row;
     }
 
     private static Slider AddVolume(RectTransform row, Color color)
     {
-        var reach = row.AddRect("Volume", new(460, 150), new(180, 5));
-        var slider = AddTrack(reach, new(370, 48), color, knobInset: 0);
+        var reach = row.AddRect("Volume", new(460, 150), new(165, 5));
+        var slider = AddTrack(reach, new(350, 48), color, knobInset: 0);
         reach.Add(new Panel { Color = Color.Clear, IsHitTarget = true });
         reach.Add(new SliderGrip { Slider = slider });
         return slider;
@@ -38,7 +38,7 @@ internal static class SettingsLayout
 
     private static void AddSwitch(RectTransform row)
     {
-        var reach = row.AddRect("Switch", new(240, 150), new(290, 5));
+        var reach = row.AddRect("Switch", new(240, 150), new(292, 5));
         reach.Add(new Panel { Color = Color.Clear, IsHitTarget = true });
         reach.Add(new HapticsButton
         {
@@ -49,7 +49,7 @@ internal static class SettingsLayout
 
     private static Slider AddTrack(RectTransform parent, Vector2 size, Color color, float knobInset)
     {
-        var fill = parent.AddPlate(size, Theme.Well).Rect.AddStretched("Fill", Theme.Line).Add(new Panel { Color = color, Radius = Theme.Round });
+        var fill = parent.AddPlate(size, Theme.Well).Rect.AddInlay(color);
         var track = parent.AddRect("Track", size - new Vector2(2 * knobInset, 0));
         var knob = track.AddPlate(new(84), Color.White).Rect;
         knob.AddPanel(new(36), color);

@@ -3,7 +3,7 @@ namespace SweetShift.Content.Screens.Widgets;
 /// <summary>Panels, text, icons and bars. Each is a new child, centred <c>at</c> from its parent's middle.</summary>
 public static class Basics
 {
-    private const float LineSpacing = 1.25f;
+    private const float LineSpacing = 1.1f;
 
     public static Panel AddPanel(this RectTransform parent, Vector2 size, Color color, Vector2 at = default, float radius = Theme.Round) =>
         parent.AddRect("Panel", size, at).Add(new Panel { Color = color, Radius = radius });
@@ -54,11 +54,11 @@ public static class Basics
         parent.AddPlate(size, Theme.Well, at).Rect.AddFill(color);
 
     /// <summary>One more fill in a bar's groove.</summary>
-    public static Slider AddFill(this RectTransform groove, Color color)
-    {
-        var fill = groove.AddStretched("Fill", Theme.Line).Add(new Panel { Color = color, Radius = Theme.Round });
-        return fill.Rect.Add(new Slider { Fill = fill });
-    }
+    public static Slider AddFill(this RectTransform groove, Color color) => groove.Add(new Slider { Fill = groove.AddInlay(color) });
+
+    /// <summary>Colours the inside of a pill-shaped plate.</summary>
+    public static Panel AddInlay(this RectTransform plate, Color color) =>
+        plate.AddStretched("Inlay", Theme.Line).Add(new Panel { Color = color, Radius = Theme.Round });
 
     public static T Tinted<T>(this T graphic, Color color)
         where T : Graphic

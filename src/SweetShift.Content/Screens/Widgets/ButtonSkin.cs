@@ -30,11 +30,11 @@ public static class ButtonSkin
     /// <summary>Fills a button's face with an icon on the left and a label beside it.</summary>
     public static Text AddIconAndLabel(this RectTransform face, Sprite icon, string text)
     {
-        const float Margin = 14;
+        const float Margin = 10;
         var (width, height) = (face.Size.X, face.Size.Y);
-        var iconSize = height * 0.86f;
+        var iconSize = height * 0.84f;
         face.AddIcon(icon, iconSize, new(((iconSize - width) / 2) + Margin, 0));
-        return face.AddLabel(text, height * 0.56f, width - iconSize - (3 * Margin), new(iconSize / 2, 0));
+        return face.AddLabel(text, height * 0.7f, width - iconSize - (3 * Margin), new(iconSize / 2, 0));
     }
 
     /// <summary>The round red button with a cross.</summary>

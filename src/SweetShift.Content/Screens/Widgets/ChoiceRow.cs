@@ -4,7 +4,7 @@ namespace SweetShift.Content.Screens.Widgets;
 internal sealed class ChoiceRow
 {
     public const float TextWidth = 340;
-    public const float TextX = -30;
+    public const float TextX = -32;
     public const float Pitch = 296;
 
     public static readonly Vector2 ButtonSize = new(270, 112);
@@ -18,8 +18,8 @@ internal sealed class ChoiceRow
         Card = list.AddCard(new(880, 280), new(0, (1 - place) * Pitch));
         Group = Card.Add(new CanvasGroup());
         Icon = Card.AddPortrait(icon, 200, tint, new(-320, 5));
-        Title = Card.AddCaption(title, 58, TextWidth, new(TextX, 58 + textRise), TextAlign.Left);
-        Blurb = Card.AddCaption(blurb, 42, TextWidth, new(TextX, -24 + textRise), TextAlign.Left, lines: 2).Tinted(Theme.SoftInk);
+        Title = Card.AddCaption(title, 64, TextWidth, new(TextX, 58 + textRise), TextAlign.Left);
+        Blurb = Card.AddCaption(blurb, 46, TextWidth, new(TextX, -28 + textRise), TextAlign.Left, lines: 2).Tinted(Theme.SoftInk);
     }
 
     public RectTransform Card { get; }
@@ -36,6 +36,6 @@ internal sealed class ChoiceRow
     public SceneObject AddTapHint(Vector2 button)
     {
         var list = (RectTransform)Card.Parent!;
-        return ((RectTransform)list.Parent!).AddTapHint(list.AnchoredPosition + Card.AnchoredPosition + button + new Vector2(50, -10));
+        return ((RectTransform)list.Parent!).AddTapHint(list.AnchoredPosition + Card.AnchoredPosition + button + new Vector2(-30, -16), lean: -30);
     }
 }

@@ -26,7 +26,7 @@ public static class PayButtons
     {
         var button = parent.AddRect(text, size, at).Add(new ExtendedButton());
         var face = button.Dress(Theme.Plain);
-        face.AddLabel(text, face.Size.Y * 0.58f, face.Size.X - 40);
+        face.AddLabel(text, face.Size.Y * 0.68f, face.Size.X - 40);
         return button;
     }
 

@@ -32,12 +32,12 @@ internal sealed class Popup
 
     /// <summary>A line of text just under the ribbon.</summary>
     public void AddIntro(string text) =>
-        Sheet.AddCaption(text, 46, Sheet.Size.X - 120, new(0, (Sheet.Size.Y / 2) - 140)).Tinted(Theme.SoftInk);
+        Sheet.AddCaption(text, 50, Sheet.Size.X - 120, new(0, (Sheet.Size.Y / 2) - 140)).Tinted(Theme.SoftInk);
 
     /// <summary>A large icon in a sunburst on the <see cref="Crest"/>.</summary>
     public Image AddTrophy(Sprite? icon)
     {
-        Crest.AddRays(1100, Palette.Lemon);
+        Crest.AddRays(1100, Palette.Lemon.Lighter(0.3f));
         foreach (var (x, y, size) in ((float, float, float)[])[(-270, 90, 80), (280, 130, 64), (-330, -70, 46), (310, -40, 92)])
         {
             Crest.AddIcon(Symbols.Sparkle, size, new(x, y)).Rect.Pulsing(x < 0 ? 1.4f : 0.6f);

@@ -22,7 +22,7 @@ public static class Ribbons
         var raised = new Vector2(0, Lip / 2);
         sheet.AddPanel(size - new Vector2(2 * Theme.Line) - (2 * raised), accent.Lighter(0.2f), raised, SheetRadius - Theme.Line);
         sheet.AddPanel(size - new Vector2(2 * Rim) - (2 * raised), Theme.Paper, raised, SheetRadius - Rim);
-        sheet.AddRibbon(title, accent, 560, new(0, size.Y / 2));
+        sheet.AddRibbon(title, accent, 540, new(0, size.Y / 2));
         return sheet;
     }
 
@@ -37,6 +37,6 @@ public static class Ribbons
         ribbon.AddPlate(new(width, RibbonHeight), color.Deepened(), radius: 36);
         ribbon.AddPanel(new(width - 12, RibbonHeight - 24), color, new(0, 6), 30);
         ribbon.AddPanel(new(width - 32, 44), color.Lighter(0.22f), new(0, 32), 22);
-        return ribbon.AddLabel(title, 76, width - 60, new(0, 6));
+        return ribbon.AddLabel(title, 88, width - 60, new(0, 6));
     }
 }

@@ -12,11 +12,11 @@ public static class Theme
     public const float Round = 10_000;
 
     public static readonly Color Ink = Palette.Cocoa;
-    public static readonly Color SoftInk = Color.Hex(0x94695C);
+    public static readonly Color SoftInk = Color.Hex(0x855A4E);
     public static readonly Color Paper = Palette.Cream;
     public static readonly Color PaperEdge = Color.Hex(0xF0D3AE);
     public static readonly Color Well = Color.Hex(0x6B4540);
-    public static readonly Color Shade = Color.Hex(0x2B1533) with { A = 0.66f };
+    public static readonly Color Shade = Color.Hex(0x2E1245) with { A = 0.74f };
     public static readonly Color Disabled = Color.Hex(0xBDB3B0);
 
     // One colour a way of paying, and one for what costs nothing.
