@@ -12,15 +12,6 @@ public sealed class PersonAnimator : Animator, IRig
     private const float StrollCadence = 4.2f;
     private const float DashCadence = 7;
 
-    private static readonly int IsIdle = StringToHash("IsIdle");
-    private static readonly int IsWalking = StringToHash("IsWalking");
-    private static readonly int IsCarrying = StringToHash("IsCarrying");
-    private static readonly int IsSitting = StringToHash("IsSitting");
-    private static readonly int IsEating = StringToHash("IsEating");
-    private static readonly int IsRestroom = StringToHash("IsRestroom");
-    private static readonly int MovementSpeed = StringToHash("MovementSpeed");
-    private static readonly int Celebrate = StringToHash("Celebrate");
-
     private readonly Matrix4x4[] _bones = new Matrix4x4[IRig.MaxBones];
     private bool _isPosed;
     private Vector2 _lastPosition;
@@ -36,7 +27,7 @@ public sealed class PersonAnimator : Animator, IRig
     private float _eating;
     private float _celebrating;
 
-    public PersonAnimator() => SetFloat(MovementSpeed, 1);
+    public PersonAnimator() => SetFloat(AnimIDs.MovementSpeedID, 1);
 
     /// <summary>Raised at each footfall.</summary>
     public event Action? Stepped;
@@ -72,16 +63,16 @@ public sealed class PersonAnimator : Animator, IRig
 
         _isPosed = false;
         _time += seconds;
-        _sinceCelebration = TakeTrigger(Celebrate) ? 0 : _sinceCelebration + seconds;
+        _sinceCelebration = TakeTrigger(AnimIDs.CelebrateID) ? 0 : _sinceCelebration + seconds;
 
-        var isSeated = GetBool(IsSitting) || GetBool(IsEating);
-        var isWalking = GetBool(IsWalking) && !GetBool(IsIdle) && GetFloat(MovementSpeed) > 0 && !isSeated;
+        var isSeated = GetBool(AnimIDs.IsSittingID) || GetBool(AnimIDs.IsEatingID);
+        var isWalking = GetBool(AnimIDs.IsWalkingID) && GetFloat(AnimIDs.MovementSpeedID) > 0 && !isSeated;
         var change = seconds / BlendSeconds;
         Fade(ref _walking, isWalking, change);
-        Fade(ref _carrying, GetBool(IsCarrying), change);
-        Fade(ref _hurrying, GetBool(IsRestroom), change);
+        Fade(ref _carrying, GetBool(AnimIDs.IsCarryingID), change);
+        Fade(ref _hurrying, GetBool(AnimIDs.IsRestroomID), change);
         Fade(ref _sitting, isSeated, change);
-        Fade(ref _eating, GetBool(IsEating), change);
+        Fade(ref _eating, GetBool(AnimIDs.IsEatingID), change);
         Fade(ref _celebrating, _sinceCelebration < CelebrationSeconds && !isWalking, change);
         if (isWalking)
         {

@@ -17,8 +17,8 @@ public sealed class PersonTests : Stage
     {
         var steps = 0;
         _person.Animator.Stepped += () => steps++;
-        _person.Animator.SetBool(Animator.StringToHash("IsWalking"), true);
-        _person.Animator.SetFloat(Animator.StringToHash("MovementSpeed"), deflection);
+        _person.Animator.SetBool(AnimIDs.IsWalkingID, true);
+        _person.Animator.SetFloat(AnimIDs.MovementSpeedID, deflection);
 
         for (var frame = 0; frame < 5 / Frame; frame++)
         {
@@ -35,7 +35,7 @@ public sealed class PersonTests : Stage
         Play(1);
         Assert.False(IsTrayOut());
 
-        _person.Animator.SetBool(Animator.StringToHash("IsCarrying"), true);
+        _person.Animator.SetBool(AnimIDs.IsCarryingID, true);
         Play(1);
         Assert.True(IsTrayOut());
     }
