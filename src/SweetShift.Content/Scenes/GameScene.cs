@@ -25,16 +25,16 @@ internal static class GameScene
         yield return 0.4f;
 
         var premises = new Premises(floor, tutorials);
-        var diningRoom = DiningRoom.Build(premises);
+        var diningRoom = DiningRoomLayout.Build(premises);
         yield return 0.6f;
 
-        var (office, hall) = (StaffOffice.Build(premises), WindowHall.Build(premises));
+        var (office, hall) = (StaffOfficeLayout.Build(premises), WindowHallLayout.Build(premises));
         yield return 0.8f;
 
         RoomPurchaseSequence[] rooms =
         [
             diningRoom.Sequence, office, hall.Sequence,
-            DriveThruRoom.Build(premises), RestroomsRoom.Build(premises), PickUpRoom.Build(premises), Lounge.Build(premises),
+            DriveThruLayout.Build(premises), RestroomsLayout.Build(premises), PickUpLayout.Build(premises), LoungeLayout.Build(premises),
         ];
         services.Add(new ConcertManager { ConcertController = hall.ConcertStage });
         AddFloorManagers(premises);

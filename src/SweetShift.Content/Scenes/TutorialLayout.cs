@@ -10,7 +10,7 @@ internal static class TutorialLayout
 {
     private const float RevealDistance = 52;
 
-    public static void Build(SceneObject parent, Premises premises, DiningRoom diningRoom)
+    public static void Build(SceneObject parent, Premises premises, DiningRoomLayout diningRoom)
     {
         var main = parent.AddChild("Main tutorial");
         var (table, machine) = (diningRoom.FirstTable, diningRoom.FirstMachine);

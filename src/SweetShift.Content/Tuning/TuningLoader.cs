@@ -9,7 +9,7 @@ public static class TuningLoader
 {
     public static GameConfig Load(string folder)
     {
-        var files = new TuningReader(folder, typeof(Icons), typeof(Clips), typeof(Goods), typeof(Pads), typeof(People));
+        var files = new TuningReader(folder, typeof(Icons), typeof(Clips), typeof(Goods), typeof(Pads), typeof(People), typeof(CarModel));
         return new GameConfig
         {
             Game = files.Read<GameVariablesEditor>("game"),

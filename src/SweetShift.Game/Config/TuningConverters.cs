@@ -10,7 +10,7 @@ internal sealed class TuningConverters(Type[] assetHolders) : JsonConverterFacto
     private static readonly Type[] ShortForms =
     [
         typeof(Vector2), typeof(Vector3), typeof(Color), typeof(Template<>),
-        typeof(Sprite), typeof(Sprite[]), typeof(AudioClip), typeof(OutfitMeshes[]),
+        typeof(Sprite), typeof(Sprite[]), typeof(AudioClip), typeof(OutfitMeshes[]), typeof(Color[]),
     ];
 
     public override bool CanConvert(Type typeToConvert) => IsMap(typeToConvert) || ShortForms.Contains(Definition(typeToConvert));

@@ -65,7 +65,7 @@ public sealed class CustomersConfigSO : IValidatableObject
 
     /// <summary>The cars' paints.</summary>
     [MinLength(1)]
-    public required IReadOnlyList<Color> CarVariations { get; init; }
+    public required Color[] CarVariations { get; init; }
 
     /// <summary>Puts a new customer of a type into the world.</summary>
     public T Spawn<T>(eCustomerType type, Vector3 position, float yaw = 0, Transform? parent = null)

@@ -5,15 +5,15 @@ using static SweetShift.Content.Rooms.FloorPlan.WindowHall;
 namespace SweetShift.Content.Rooms;
 
 /// <summary>Two high tables at the window, and the stage, which must be the room's last entry.</summary>
-public sealed record WindowHall(RoomPurchaseSequence Sequence, ConcertController ConcertStage)
+public sealed record WindowHallLayout(RoomPurchaseSequence Sequence, ConcertController ConcertStage)
 {
-    public static WindowHall Build(Premises premises)
+    public static WindowHallLayout Build(Premises premises)
     {
         var f = premises.Root.AddTable("Table F", eTableType.TwoPersonHighWindowed, TableF);
         var g = premises.Root.AddTable("Table G", eTableType.TwoPersonHighWindowed, TableG);
         var iceCream = premises.Root.AddMachine("Ice-cream machine", eFoodType.IceCream, FloorPlan.DiningRoom.IceCreamMachine);
         var stage = premises.Root.AddStage(Stage);
-        return new WindowHall(premises.AddWing(Floor, Pad, new RoomPurchaseZone(), Furnish, f, g, iceCream, f, g, iceCream, stage), stage);
+        return new WindowHallLayout(premises.AddWing(Floor, Pad, new RoomPurchaseZone(), Furnish, f, g, iceCream, f, g, iceCream, stage), stage);
 
         void Furnish(SceneObject room)
         {

@@ -6,7 +6,7 @@ using static SweetShift.Content.Rooms.FloorPlan.DriveThru;
 namespace SweetShift.Content.Rooms;
 
 /// <summary>The window on the lane, with two machines of its own.</summary>
-public static class DriveThruRoom
+public static class DriveThruLayout
 {
     public static RoomPurchaseSequence Build(Premises premises)
     {

@@ -5,7 +5,7 @@ using static SweetShift.Content.Rooms.FloorPlan.Restrooms;
 namespace SweetShift.Content.Rooms;
 
 /// <summary>Two cubicles and their line. Its entries stand in the dining room.</summary>
-public static class RestroomsRoom
+public static class RestroomsLayout
 {
     public static RoomPurchaseSequence Build(Premises premises)
     {

@@ -6,7 +6,7 @@ using static SweetShift.Content.Rooms.FloorPlan.StaffOffice;
 namespace SweetShift.Content.Rooms;
 
 /// <summary>Where waiters are hired and upgrades bought. Its entries stand in the dining room.</summary>
-public static class StaffOffice
+public static class StaffOfficeLayout
 {
     public static RoomPurchaseSequence Build(Premises premises)
     {

@@ -5,7 +5,7 @@ using static SweetShift.Content.Rooms.FloorPlan.Lounge;
 namespace SweetShift.Content.Rooms;
 
 /// <summary>The last room: three sofa tables and a juice machine.</summary>
-public static class Lounge
+public static class LoungeLayout
 {
     public static RoomPurchaseSequence Build(Premises premises)
     {

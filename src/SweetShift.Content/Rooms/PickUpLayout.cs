@@ -6,7 +6,7 @@ using static SweetShift.Content.Rooms.FloorPlan.PickUp;
 namespace SweetShift.Content.Rooms;
 
 /// <summary>The counter on the forecourt, with two machines of its own.</summary>
-public static class PickUpRoom
+public static class PickUpLayout
 {
     public static RoomPurchaseSequence Build(Premises premises)
     {

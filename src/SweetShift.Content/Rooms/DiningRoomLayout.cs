@@ -5,9 +5,9 @@ using static SweetShift.Content.Rooms.FloorPlan.DiningRoom;
 namespace SweetShift.Content.Rooms;
 
 /// <summary>The first room, with the kitchen and the storage. The tutorial reveals it and sells its first two entries.</summary>
-public sealed record DiningRoom(RoomPurchaseSequence Sequence, Transform Building, TableBase FirstTable, BaseFoodMachine FirstMachine)
+public sealed record DiningRoomLayout(RoomPurchaseSequence Sequence, Transform Building, TableBase FirstTable, BaseFoodMachine FirstMachine)
 {
-    public static DiningRoom Build(Premises premises)
+    public static DiningRoomLayout Build(Premises premises)
     {
         var room = premises.Root.AddChild("Dining room");
         DiningRoomScenery.Build(room);
@@ -23,6 +23,6 @@ public sealed record DiningRoom(RoomPurchaseSequence Sequence, Transform Buildin
         var c = premises.Root.AddTable("Table C", eTableType.FourPerson, TableC);
         var macaroons = premises.Root.AddMachine("Macaroon machine", eFoodType.Macaroon, MacaroonMachine);
         var sequence = new RoomPurchaseSequence { PurchaseSequence = Premises.InOrder(a, macaroons, b, a, c, macaroons, b, c) };
-        return new DiningRoom(sequence, room.Transform, a, macaroons);
+        return new DiningRoomLayout(sequence, room.Transform, a, macaroons);
     }
 }

@@ -1,0 +1,25 @@
+using System.Text.Json.Nodes;
+
+namespace SweetShift.Playtest.Headless;
+
+/// <summary>Everything that decides how a headless game goes, but for the pointer.</summary>
+public sealed record GameSetup
+{
+    public int Seed { get; init; } = 1;
+
+    public int FramesPerSecond { get; init; } = 60;
+
+    public JsonObject Save { get; init; } = [];
+
+    public IReadOnlyDictionary<string, string> RemoteConfig { get; init; } = new Dictionary<string, string>();
+
+    public bool HasDebugPanel { get; init; }
+
+    public string? TuningFolder { get; init; }
+
+    public ScriptedAds Ads { get; init; } = new();
+
+    /// <summary>With the storage having to be visited.</summary>
+    public GameSetup InRoomMode(bool isRoomMode = true) =>
+        isRoomMode ? this with { RemoteConfig = new Dictionary<string, string> { ["gameplay_data"] = """{"storage_visit":true}""" } } : this;
+}

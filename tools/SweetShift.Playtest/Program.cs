@@ -1,0 +1,72 @@
+using System.CommandLine;
+using System.Text.Json;
+using SweetShift.Desktop.Storage;
+using SweetShift.Desktop.Windowing;
+
+namespace SweetShift.Playtest;
+
+/// <summary>The playtest tool's command line. Every verb prints one line of JSON last, and exits with 1 on a failure.</summary>
+internal static class Program
+{
+    private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
+
+    private static int Main(string[] args) =>
+        new RootCommand("Plays, photographs and measures Sweet Shift.") { Play(), Save(), Photograph() }.Parse(args).Invoke();
+
+    private static int Report<T>(T result, bool hasPassed)
+    {
+        Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
+        return hasPassed ? 0 : 1;
+    }
+
+    private static Command Does(this Command command, Func<ParseResult, int> action)
+    {
+        command.SetAction(action);
+        return command;
+    }
+
+    private static Command Play()
+    {
+        Option<bool> ads = new("--ads") { Description = "Watch the advertisements on offer." };
+        Option<bool> roomMode = new("--room-mode") { Description = "The storage has to be visited." };
+        Option<int> fps = new("--fps") { DefaultValueFactory = _ => 60 };
+        Option<int?> restart = new("--restart-every") { Description = "Quit and start again after this many seconds." };
+        return new Command("play", "Plays from an empty save to the last purchase.") { Seed, ads, roomMode, fps, restart }.Does(line =>
+        {
+            var options = new PlayOptions(line.GetValue(Seed), line.GetValue(ads), line.GetValue(roomMode), line.GetValue(fps), line.GetValue(restart));
+            var result = new Playthrough(options, Console.Out).Run();
+            return Report(result, result is { Finished: true, Exceptions: 0, Errors: [] });
+        });
+    }
+
+    private static Command Save()
+    {
+        Option<string> count = new("--purchases") { Description = "A number, or 'all' for every upgrade too.", Required = true };
+        Option<string> dataDir = new("--data-dir") { Required = true };
+        return new Command("save", "Writes the save of a game that far along.") { count, dataDir }.Does(line =>
+        {
+            var purchases = line.GetValue(count) == "all" ? Saves.All : int.TryParse(line.GetValue(count), out var number) ? number : -1;
+            using var folder = purchases < 0 ? null : DataFolder.Claim(line.GetRequiredValue(dataDir));
+            if (folder is null)
+            {
+                return Report(new { Error = "It takes a number of purchases or 'all', and a folder that no game is using." }, hasPassed: false);
+            }
+
+            var save = Saves.After(purchases);
+            File.WriteAllText(folder.Save, save.ToString());
+            return Report(new { Purchases = (int?)save[SequenceProgress.PURCHASED_ITEM_INDEX] ?? 0 }, hasPassed: true);
+        });
+    }
+
+    private static Command Photograph()
+    {
+        Argument<string> folder = new("DIR");
+        Option<int> width = new("--width") { DefaultValueFactory = _ => 540 };
+        Option<int> height = new("--height") { DefaultValueFactory = _ => 960 };
+        return new Command("shots", "Writes a picture of every room and every screen.") { folder, width, height }.Does(line =>
+        {
+            using var window = GameWindow.Open(line.GetValue(width), line.GetValue(height));
+            return Report(new { Files = new Shots(line.GetRequiredValue(folder), window).TakeAll(), new GameSetup().Seed }, hasPassed: true);
+        });
+    }
+}
