@@ -95,7 +95,7 @@ public sealed class HeadlessGame : IDisposable
     public void Dispose() => World.Dispose();
 
     private static JsonObject Parse(byte[] json) =>
-        KeyValueStore.TryParse(json, out var values) ? values : throw new PlaytestFailure("The game wrote a file that it cannot read.");
+        KeyValueStore.TryParse(json, out var values) ? values : throw new PlaytestException("The game wrote a file that it cannot read.");
 
     private void Quit()
     {
@@ -123,7 +123,7 @@ public sealed class HeadlessGame : IDisposable
         try
         {
             var loadingScreen = Find<LoadingScreen>();
-            PlaytestFailure.Unless(RunUntil(() => loadingScreen.IsDestroyed, LoadingTimeout), "The loading screen never went away.");
+            PlaytestException.ThrowUnless(RunUntil(() => loadingScreen.IsDestroyed, LoadingTimeout), "The loading screen never went away.");
         }
         catch
         {

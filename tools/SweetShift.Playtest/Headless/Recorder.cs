@@ -60,7 +60,7 @@ public sealed class Recorder : ILog, IAnalytics, IHaptics, IAudioOutput
         if (_failure is { } failure)
         {
             _failure = null;
-            throw new PlaytestFailure($"The game threw: {failure}", failure);
+            throw new PlaytestException($"The game threw: {failure}", failure);
         }
     }
 

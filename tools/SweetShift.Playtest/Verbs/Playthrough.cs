@@ -48,7 +48,7 @@ public sealed class Playthrough(PlayOptions options, TextWriter output)
         {
             new Autoplayer(game, options.WatchesAds).PlayUntil(() => Observe(game), GiveUpSeconds);
         }
-        catch (PlaytestFailure failure)
+        catch (PlaytestException failure)
         {
             output.WriteLine(failure.Message);
             exceptions++;
