@@ -1,4 +1,3 @@
-using SweetShift.Content.Rooms;
 using static SweetShift.Content.Models.ToyShapes;
 
 namespace SweetShift.Content.Models;
@@ -71,9 +70,9 @@ public static class Props
     /// <summary>Lies flat and points along +z. White, for tinting.</summary>
     public static Mesh Arrow { get; } = new MeshBuilder().Extrude(Outlines.Arrow(1), 0.04f, Palette.White, Up(0.02f), TipForward).Build();
 
-    /// <summary>Points down at the origin, and leans back to face the game's camera.</summary>
+    /// <summary>Points down at the origin, and leans back from a camera that looks down on it along +z.</summary>
     public static Mesh Marker { get; } = new MeshBuilder()
-        .Group(default, new(-28, FloorPlan.CameraYaw - 180, 180), new(1.15f, 1, 1), marker => marker
+        .Group(default, new(28, 0, 180), new(1.15f, 1, 1), marker => marker
             .Extrude(Outlines.Arrow(1.2f), 0.24f, Palette.Orange, Down(0.6f))
             .Radial(2, Down(0.585f), (side, _) => side.Decal(MarkerFace(), Palette.Lemon, Forward(0.125f))))
         .BuildBright();
