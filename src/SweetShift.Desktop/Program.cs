@@ -1,0 +1,64 @@
+using System.CommandLine;
+using SweetShift.Content.Scenes;
+using SweetShift.Content.Screens;
+using SweetShift.Desktop.Services;
+using SweetShift.Desktop.Storage;
+using SweetShift.Desktop.Windowing;
+using SweetShift.Game.Config;
+
+namespace SweetShift.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var dataDir = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "The folder for the save, the preferences and the log.",
+            HelpName = "folder",
+            DefaultValueFactory = _ => new DirectoryInfo(DataFolder.DefaultPath),
+        };
+        var remoteConfig = new Option<string>("--remote-config")
+        {
+            Description = "A JSON file or http(s) address with remote tuning. Without it, remote-config.json in the data folder, if there is one.",
+            HelpName = "file or address",
+        };
+        var debugPanel = new Option<bool>("--debug-panel") { Description = "Offers the panel of cheats for testing." };
+
+        var command = new RootCommand("Sweet Shift: grow a sweet shop from an empty lot. Drag the mouse to walk.") { dataDir, remoteConfig, debugPanel };
+        command.SetAction(given => Play(
+            given.GetRequiredValue(dataDir).FullName,
+            given.GetValue(remoteConfig),
+            new GameOptions { Seed = Random.Shared.Next(), HasDebugPanel = given.GetValue(debugPanel) }));
+        return command.Parse(arguments).Invoke();
+    }
+
+    private static int Play(string dataPath, string? remoteConfigSource, GameOptions options)
+    {
+        using var quit = new QuitSignals();
+        using var folder = DataFolder.Claim(dataPath);
+        if (folder is null)
+        {
+            return Refuse($"Sweet Shift is already running on {dataPath}.");
+        }
+
+        using var services = new DesktopServices(folder, remoteConfigSource);
+        try
+        {
+            using var world = SweetShiftGame.Start(services.Host, options);
+            using var window = GameWindow.OpenForPlay(Icons.Donut);
+            new GameLoop(window, world).Run(quit);
+            return 0;
+        }
+        catch (TuningException exception)
+        {
+            return Refuse(exception.Message);
+        }
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+}
