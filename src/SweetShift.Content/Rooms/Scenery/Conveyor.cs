@@ -29,7 +29,9 @@ public static class Conveyor
                 .Dot(0.1f, Paints.Glow, new(length / 2, 0.2f, (Width / 2) + 0.08f)));
         site.Place(frame.Build(), start + Right(length / 2));
         var belt = new MeshBuilder().Quad(new(Width, length), Palette.White, Forward(length / 2)).Build();
-        site.Root.AddModel(belt, start, AlongX, castsShadow: false, Belt);
+
+        // A rising offset moves the stripes towards the mesh's −z, so the belt is laid from its far end.
+        site.Root.AddModel(belt, start + Right(length), -AlongX, castsShadow: false, Belt);
         var boxes = (int)(length / BoxSpacing);
         for (var i = 0; i < boxes; i++)
         {

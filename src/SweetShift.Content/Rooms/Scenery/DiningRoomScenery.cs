@@ -8,7 +8,6 @@ namespace SweetShift.Content.Rooms.Scenery;
 public static class DiningRoomScenery
 {
     private const float KitchenEdge = -7.5f;
-    private const float StepDepth = 0.9f;
 
     /// <summary>From the middle of a doorway to the middle of the pier beside it.</summary>
     private const float Jamb = (DoorwayWidth / 2) + 0.28f;
@@ -110,15 +109,9 @@ public static class DiningRoomScenery
         foreach (var side in (int[])[-1, 1])
         {
             site.Place(Treats.Lollipop(side < 0 ? Palette.Mint : Accent), walls.Pier(side * Jamb, front) + Down(0.3f));
-            site.Place(Plants.FlowerBox(4.2f, Palette.Mint), new(side * 4.5f, StreetLevel, front + 0.55f));
-            site.Block(Area.Around(new(side * 4.5f, front + 0.55f), new(4.2f, 0.56f)));
         }
 
-        var step = Area.Around(new(0, front + (StepDepth / 2)), new(2 * Jamb, StepDepth));
         site.Place(Threshold(), DiningRoom.Entrance.Position);
-        var tread = new MeshBuilder().Pad(step.Size.AtHeight(-StreetLevel / 2), Accent, bevel: 0.05f);
-        site.Place(tread.Build(), step.Centre.AtHeight(StreetLevel));
-        site.Support(step, StreetLevel / 2);
         site.Signpost("Sweet Shift", new(4.3f, 1.2f), Accent, new(-4.4f, 1.7f, front + 0.06f));
     }
 

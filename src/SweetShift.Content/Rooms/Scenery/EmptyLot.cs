@@ -10,7 +10,8 @@ internal static class EmptyLot
 
     private static readonly Area Floor = FloorPlan.DiningRoom.Floor;
 
-    public static void Build(SceneObject parent) => Site.Build(parent, FloorPlan.StreetLevel, Enclose, Decorate);
+    public static void Build(SceneObject parent) =>
+        Site.Build(parent, FloorPlan.StreetLevel, Enclose, Decorate, site => site.Root.Add(new GivesWay()));
 
     private static void Enclose(Site site)
     {
@@ -60,4 +61,12 @@ internal static class EmptyLot
             .Extrude([new(0, 0), new(0.45f, 0.3f), new(0.55f, 0.05f), new(0.45f, -0.18f)], 0.1f, Palette.Cherry, new(0, 0.72f, 0.05f))
             .Box(new(0.15f, 0.5f, 0.03f), Palette.Cherry, new(0.16f, 0.45f, 0.04f), turn: new(0, 0, 25)))
         .Build();
+
+    /// <summary>Sinks the signs and balloons below the floor that has grown round them.</summary>
+    private sealed class GivesWay : Component
+    {
+        protected override void OnEnabled() => Listen(UnlockRestaurantTutorial.OnRestaurantUnlocked, Sink);
+
+        private void Sink() => Transform.TweenScaleY(0, new TweenConfig(0.2f, Ease.OutQuad));
+    }
 }

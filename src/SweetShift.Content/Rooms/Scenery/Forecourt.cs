@@ -26,6 +26,7 @@ internal static class Forecourt
         site.Block(new(Square.Min.X, Street.PickUpArrival.Z - 1.7f, Street.PickUpArrival.X - 0.7f, Square.Max.Y));
         Enclose(site, stairwells);
         Furnish(site);
+        LeadToDoor(site);
     }
 
     /// <summary>Warm stone, with a pink path up to the door.</summary>
@@ -84,9 +85,21 @@ internal static class Forecourt
         site.Stand(Furniture.Bench(Palette.Lemon), -7.8f, 16.2f);
         site.Stand(Lamps.Street, -9.1f, 16.1f);
         site.Stand(Lamps.Street, 7, 16.3f);
-        site.Stand(SandwichBoard(), -4.6f, 14.9f, 20);
+        site.Stand(SandwichBoard(), -4.6f, 15, 20);
         site.Stand(Plants.Topiary(Palette.Lemon), -2.2f, 22.1f);
         site.Stand(Plants.Topiary(Palette.Lemon), 2.2f, 22.1f);
+    }
+
+    /// <summary>The step and the flowers beside it are there before the restaurant is.</summary>
+    private static void LeadToDoor(Site site)
+    {
+        var (door, rise) = (DiningRoom.Entrance, -StreetLevel / 2);
+        var step = Area.Around(new(door.X, door.Z + 0.45f), new(DoorwayWidth + 0.5f, 0.9f));
+        site.Place(new MeshBuilder().Pad(step.Size.AtHeight(rise), Palette.Strawberry, bevel: 0.05f).Build(), step.Centre.AtHeight());
+        site.Support(step, rise);
+        var flowers = Plants.FlowerBox(4.2f, Palette.Mint);
+        site.Stand(flowers, door.X - 4.5f, door.Z + 0.55f);
+        site.Stand(flowers, door.X + 4.5f, door.Z + 0.55f);
     }
 
     private static Mesh SandwichBoard() => new MeshBuilder()

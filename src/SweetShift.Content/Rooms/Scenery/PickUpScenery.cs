@@ -46,6 +46,7 @@ public static class PickUpScenery
             .Pad(new(CounterWidth, 0.1f, Depth), Palette.White, Up(top - 0.1f), bevel: 0.04f);
         site.Stand(counter.Build(), CounterX, z);
         site.Letter("PICK-UP", new(3.4f, 0.75f), Palette.White, new(CounterX, 0.25f, z + (Depth / 2) - 0.03f), outline: Palette.Cocoa);
+        site.Lay(Floors.Mat(3.6f, 2.2f, Palette.Cherry, Palette.White), CounterX, FloorPlan.PickUp.ServingZone.Z - 0.1f);
         site.Place(Furniture.Till, new(CounterX, top, z));
         site.Place(Treats.Bag(0), new(CounterX - 1.85f, top, z));
         site.Place(Treats.GiftBox(2), new(CounterX + 1.8f, top, z));

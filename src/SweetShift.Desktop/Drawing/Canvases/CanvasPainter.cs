@@ -68,7 +68,9 @@ internal sealed class CanvasPainter
         {
             var rect = canvases[i].Rect;
             var bounds = Ball.Around(new Vector3(rect.Rect.Min, 0), new Vector3(rect.Rect.Max, 0)).Transformed(rect.LocalToWorld);
-            if (view.Sees(bounds with { Radius = bounds.Radius + Overhang }))
+
+            // As with meshes, nothing shows of a room that has not begun to grow.
+            if (rect.WorldScale.Y != 0 && view.Sees(bounds with { Radius = bounds.Radius + Overhang }))
             {
                 _inView.Add((Vector3.Distance(rect.Position, view.Eye), i));
             }
