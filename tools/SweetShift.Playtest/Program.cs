@@ -8,10 +8,12 @@ namespace SweetShift.Playtest;
 /// <summary>The playtest tool's command line. Every verb prints one line of JSON last, and exits with 1 on a failure.</summary>
 internal static class Program
 {
-    private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1, Recursive = true };
 
     private static int Main(string[] args) =>
-        new RootCommand("Plays, photographs and measures Sweet Shift.") { Play(), Save(), Photograph() }.Parse(args).Invoke();
+        new RootCommand("Plays, photographs and measures Sweet Shift.") { Seed, Play(), Save(), Photograph(), Misbehave(), Measure() }
+            .Parse(args)
+            .Invoke();
 
     private static int Report<T>(T result, bool hasPassed)
     {
@@ -21,7 +23,17 @@ internal static class Program
 
     private static Command Does(this Command command, Func<ParseResult, int> action)
     {
-        command.SetAction(action);
+        command.SetAction(line =>
+        {
+            try
+            {
+                return action(line);
+            }
+            catch (Exception exception) when (exception is PlaytestException or TuningException or IOException)
+            {
+                return Report(new { Error = exception.Message, Seed = line.GetValue(Seed) }, hasPassed: false);
+            }
+        });
         return command;
     }
 
@@ -31,7 +43,7 @@ internal static class Program
         Option<bool> roomMode = new("--room-mode") { Description = "The storage has to be visited." };
         Option<int> fps = new("--fps") { DefaultValueFactory = _ => 60 };
         Option<int?> restart = new("--restart-every") { Description = "Quit and start again after this many seconds." };
-        return new Command("play", "Plays from an empty save to the last purchase.") { Seed, ads, roomMode, fps, restart }.Does(line =>
+        return new Command("play", "Plays from an empty save to the last purchase.") { ads, roomMode, fps, restart }.Does(line =>
         {
             var options = new PlayOptions(line.GetValue(Seed), line.GetValue(ads), line.GetValue(roomMode), line.GetValue(fps), line.GetValue(restart));
             var result = new Playthrough(options, Console.Out).Run();
@@ -54,7 +66,8 @@ internal static class Program
 
             var save = Saves.After(purchases);
             File.WriteAllText(folder.Save, save.ToString());
-            return Report(new { Purchases = (int?)save[SequenceProgress.PURCHASED_ITEM_INDEX] ?? 0 }, hasPassed: true);
+            var made = (int?)save[SequenceProgress.PURCHASED_ITEM_INDEX] ?? 0;
+            return Report(new { Purchases = made, Seed = line.GetValue(Seed) }, hasPassed: true);
         });
     }
 
@@ -66,7 +79,21 @@ internal static class Program
         return new Command("shots", "Writes a picture of every room and every screen.") { folder, width, height }.Does(line =>
         {
             using var window = GameWindow.Open(line.GetValue(width), line.GetValue(height));
-            return Report(new { Files = new Shots(line.GetRequiredValue(folder), window).TakeAll(), new GameSetup().Seed }, hasPassed: true);
+            var files = new Shots(line.GetRequiredValue(folder), window, line.GetValue(Seed)).TakeAll();
+            return Report(new { Files = files, Seed = line.GetValue(Seed) }, hasPassed: true);
         });
     }
+
+    private static Command Misbehave()
+    {
+        Option<double> minutes = new("--minutes") { DefaultValueFactory = _ => 20 };
+        return new Command("monkey", "Presses, restarts and fails advertisements at random.") { minutes }.Does(line =>
+        {
+            var result = new Monkey(line.GetValue(Seed)).Run(line.GetValue(minutes));
+            return Report(result, result.Violations.Count == 0);
+        });
+    }
+
+    private static Command Measure() => new Command("bench", "Measures the full restaurant, headless and then drawn.")
+        .Does(line => Report(new Bench(line.GetValue(Seed)).Run(), hasPassed: true));
 }

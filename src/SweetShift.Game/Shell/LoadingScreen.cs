@@ -3,6 +3,9 @@ namespace SweetShift.Game.Shell;
 /// <summary>Starts the game: fetches the remote configuration, loads the game scene behind its bar, and then removes itself.</summary>
 public sealed class LoadingScreen : Component
 {
+    /// <summary>Logged when the player can walk.</summary>
+    public const string ReadyLine = "The restaurant is ready.";
+
     private const int GameSceneIndex = 1;
     private const float BarAtLoadStart = 0.3f;
     private const float BarSpanOfLoad = 0.5f;
@@ -51,5 +54,6 @@ public sealed class LoadingScreen : Component
         Slider.TweenValue(1, FinalSeconds);
         yield return Wait.Seconds(FinalSeconds);
         SceneObject.Destroy();
+        Log.Info(ReadyLine);
     }
 }

@@ -36,6 +36,8 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Counts the starts.</summary>
     public int RunNumber { get; private set; }
 
+    public bool IsLoading { get; private set; }
+
     /// <summary>What is on the disk now.</summary>
     public JsonObject Saved => Parse(_save);
 
@@ -123,7 +125,9 @@ public sealed class HeadlessGame : IDisposable
         try
         {
             var loadingScreen = Find<LoadingScreen>();
+            IsLoading = true;
             PlaytestException.ThrowUnless(RunUntil(() => loadingScreen.IsDestroyed, LoadingTimeout), "The loading screen never went away.");
+            IsLoading = false;
         }
         catch
         {

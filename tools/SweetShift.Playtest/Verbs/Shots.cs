@@ -4,7 +4,7 @@ using SweetShift.Desktop.Windowing;
 namespace SweetShift.Playtest.Verbs;
 
 /// <summary>Photographs every room and every screen through the real renderer.</summary>
-public sealed class Shots(string folder, GameWindow window)
+public sealed class Shots(string folder, GameWindow window, int seed)
 {
     private const int OnePurchaseShort = 40;
 
@@ -42,7 +42,7 @@ public sealed class Shots(string folder, GameWindow window)
 
     private HeadlessGame Start(GameSetup setup)
     {
-        var game = new HeadlessGame(setup);
+        var game = new HeadlessGame(setup with { Seed = seed });
         game.World.Ui.ScreenSize = window.Size;
         return game;
     }
