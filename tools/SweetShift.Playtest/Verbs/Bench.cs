@@ -112,7 +112,7 @@ public sealed class Bench(int seed)
             {
                 Walk(game, 1);
                 var moving = game.All<NavAgent>().Where(agent => agent is { IsRunning: true, IsStopped: false, HasReachedDestination: false }).ToList();
-                return Milliseconds(RestaurantManager.Instance.Rescan + (() => moving.ForEach(agent => agent.SearchPath())));
+                return Milliseconds(RestaurantManager.Instance.Rescan) + Milliseconds(() => moving.ForEach(agent => agent.SearchPath()));
             }),
             0.5);
 

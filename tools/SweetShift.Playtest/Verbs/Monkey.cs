@@ -49,7 +49,7 @@ public sealed class Monkey(int seed)
             NextPurchaseTimeout);
     }
 
-    private T? Pick<T>(IReadOnlyList<T> choices) => choices.Count == 0 ? default : choices[_random.Next(choices.Count)];
+    private T? Pick<T>(T[] choices) => choices.Length == 0 ? default : choices[_random.Next(choices.Length)];
 
     private Vector2 AnyPixel() => World.Current.Ui.ScreenSize * new Vector2(_random.NextSingle(), _random.NextSingle());
 
