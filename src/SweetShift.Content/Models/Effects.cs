@@ -4,6 +4,7 @@ namespace SweetShift.Content.Models;
 public static class Effects
 {
     private const float MoodSeconds = 1.4f;
+    private const float MoodDrag = 6;
 
     /// <summary>A face floats this far towards the camera, in front of its hearts or steam.</summary>
     private const float MoodLead = 1.2f;
@@ -33,14 +34,15 @@ public static class Effects
         Size = 0.36f,
     };
 
-    public static ParticleStyle HappyFace { get; } = Mood(Palette.Lemon, face => face
+    public static ParticleStyle HappyFace { get; } = Mood(Palette.Lemon, rise: 0.8f, face => face
         .Mirrored(side => side
             .Decal(LaughingEye, Palette.Cocoa, new(0.17f, 0.11f, 0))
             .Decal(Outlines.Oval(0.15f, 0.1f), Palette.Strawberry, new(0.33f, -0.02f, 0)))
         .Decal(Outlines.Bowl(0.46f, 0.27f, 8), Palette.Cocoa, Down(0.05f))
         .Decal(Outlines.Oval(0.22f, 0.11f), Palette.Strawberry, new(0, -0.24f, 0.01f)));
 
-    public static ParticleStyle AngryFace { get; } = Mood(Color.Hex(0xFF6247), face => face
+    /// <summary>Rises clear of the order bubble, which a waiting guest still shows.</summary>
+    public static ParticleStyle AngryFace { get; } = Mood(Color.Hex(0xFF6247), rise: 2.3f, face => face
         .Mirrored(side => side
             .Decal(Outlines.Oval(0.11f, 0.15f), Palette.Cocoa, new(0.17f, 0.02f, 0))
             .Decal(Outlines.Rectangle(0.27f, 0.07f), Palette.Cocoa, new(0.18f, 0.15f, 0), new(0, 0, 26)))
@@ -64,6 +66,7 @@ public static class Effects
     {
         Mesh = Flat(Outlines.Oval(1, 0.9f, 10)),
         Colors = [Palette.White, Palette.Steel],
+        Velocity = Up(5),
     };
 
     /// <summary>Some 8 units wide.</summary>
@@ -111,7 +114,7 @@ public static class Effects
 
     private static Mesh Flat(Vector2[] outline) => new MeshBuilder().Decal(outline, Palette.White, turn: ToCamera).Build();
 
-    private static ParticleStyle Mood(Color color, Action<MeshBuilder> addFeatures) => new()
+    private static ParticleStyle Mood(Color color, float rise, Action<MeshBuilder> addFeatures) => new()
     {
         Mesh = new MeshBuilder()
             .Group(Back(MoodLead), ToCamera, null, badge => badge
@@ -121,8 +124,8 @@ public static class Effects
             .Build(),
         Count = 1,
         Lifetime = MoodSeconds,
-        Velocity = Up(3.4f),
-        Drag = 4,
+        Velocity = Up(rise * MoodDrag),
+        Drag = MoodDrag,
         Size = 0.9f,
     };
 }

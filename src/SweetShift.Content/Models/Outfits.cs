@@ -25,7 +25,7 @@ public static class Outfits
     public static Outfit Player { get; } = new(
         Heads.Build(Warm, head => head.Hair(Chestnut, Heads.Parted, isUnderHat: true).Toque(Palette.Cherry)),
         Shirt(Palette.Cherry, top => top.Apron(Palette.White)),
-        Trousers(Navy, Palette.White));
+        Trousers(Navy, Palette.Cocoa));
 
     public static Outfit Waiter { get; } = new(
         Heads.Build(Tan, head => head.Hair(Raven, Heads.Cropped, isUnderHat: true).Cap(Teal, Palette.White)),
@@ -80,5 +80,29 @@ public static class Outfits
             Heads.Build(Tan, head => head.Hair(Chestnut, Heads.Long).Bun(Chestnut, new(0, 0.3f, -0.38f))),
             Shirt(Palette.Lime, top => top.Stripe(Palette.Cream)),
             Trousers(Navy, Palette.White)),
+        new(
+            Heads.Build(Deep, head => head.Hair(Raven, Heads.Cropped, isUnderHat: true).Beanie(Palette.Orange)),
+            Shirt(Palette.White, top => top.Stripe(Palette.Azure), sleeves: Palette.Azure),
+            Trousers(Denim, Palette.Orange)),
+        new(
+            Heads.Build(Fair, head => head.Hair(Ginger, Heads.Bob).Bow(Palette.Sky)),
+            Shirt(Palette.Lime, top => top.Collar(Palette.White)),
+            Skirt(Denim, Palette.Cream, Palette.Cocoa)),
+        new(
+            Heads.Build(Warm, head => head.Hair(Blond, Heads.Parted).Quiff(Blond)),
+            Shirt(Palette.Violet, top => top.Print(Polygon.Star(5, 0.13f, 0.06f), Palette.Lemon)),
+            Trousers(Khaki, Palette.White)),
+        new(
+            Heads.Build(Tan, head => head.Hair(Silver, Heads.Cropped).Moustache(Palette.White)),
+            Shirt(Palette.Chocolate, top => top.Stripe(Palette.Lemon), sleeves: Palette.Cream),
+            Trousers(Palette.Asphalt, Palette.Cocoa)),
+        new(
+            Heads.Build(Warm, head => head.Hair(Palette.Violet, Heads.Bob).Bun(Palette.Violet, new(0, 0.44f, -0.12f))),
+            Shirt(Palette.Charcoal, top => top.Print(Outlines.Heart(0.22f), Palette.Strawberry)),
+            Skirt(Palette.Lemon, Palette.Charcoal, Palette.White)),
+        new(
+            Heads.Build(Deep, head => head.Hair(Raven, Heads.Cropped).Quiff(Raven)),
+            Shirt(Palette.Sky, top => top.Collar(Palette.White).Print(Outlines.Oval(0.13f, 0.34f, 4), Navy)),
+            Trousers(Khaki, Palette.Cocoa)),
     ];
 }

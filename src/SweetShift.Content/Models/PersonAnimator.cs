@@ -6,6 +6,10 @@ public sealed class PersonAnimator : Animator, IRig
     private const float BlendSeconds = 0.16f;
     private const float CelebrationSeconds = 1.36f;
 
+    // Short legs hop on to a seat and off it, which also takes them over the chair instead of through it.
+    private const float HopSeconds = 0.28f;
+    private const float HopHeight = 0.35f;
+
     // In units a second, and the steps a second that go with them.
     private const float StrollSpeed = 2.5f;
     private const float DashSpeed = 8;
@@ -71,7 +75,7 @@ public sealed class PersonAnimator : Animator, IRig
         Fade(ref _walking, isWalking, change);
         Fade(ref _carrying, GetBool(AnimIDs.IsCarryingID), change);
         Fade(ref _hurrying, GetBool(AnimIDs.IsRestroomID), change);
-        Fade(ref _sitting, isSeated, change);
+        Fade(ref _sitting, isSeated, seconds / HopSeconds);
         Fade(ref _eating, GetBool(AnimIDs.IsEatingID), change);
         Fade(ref _celebrating, _sinceCelebration < CelebrationSeconds && !isWalking, change);
         if (isWalking)
@@ -105,6 +109,7 @@ public sealed class PersonAnimator : Animator, IRig
         pose = pose.Toward(PersonPoses.Hurry(pose, _time), _hurrying);
         pose = pose.Toward(PersonPoses.Celebrate(_sinceCelebration), _celebrating);
         pose = pose.Toward(PersonPoses.Carry(pose), _carrying);
-        return pose.Toward(PersonPoses.Sit(_time), _sitting).Toward(PersonPoses.Eat(_time), _eating);
+        pose = pose.Toward(PersonPoses.Sit(_time), _sitting).Toward(PersonPoses.Eat(_time), _eating);
+        return pose with { Offset = pose.Offset + Up(HopHeight * float.SinPi(_sitting)) };
     }
 }

@@ -5,8 +5,8 @@ namespace SweetShift.Content.Models;
 /// <summary>Small things that are collected, pointed with or thrown into.</summary>
 public static class Props
 {
-    private const int TowerLayers = 20;
-    private const float TowerLayer = 0.1f;
+    private const int TowerLayers = 10;
+    private const float TowerLayer = 0.2f;
     private const float TowerHeight = TowerLayers * TowerLayer;
     private const float TowerWidth = 0.96f;
     private const float BandWidth = 0.09f;

@@ -9,12 +9,16 @@ public static class Fixtures
 {
     private const float DoorSwing = 80;
 
+    /// <summary>At its full height a pile of money would hide the table behind it.</summary>
+    private const float PileSquash = 0.55f;
+
     /// <summary>The storage level from which each of its looks applies.</summary>
     private static readonly int[] StorageStageLevels = [0, 1, 3, 6];
 
     public static MoneyStack AddMoneyPile(this SceneObject parent, Vector3 at)
     {
         var pile = parent.AddChild("Money", at);
+        pile.Transform.LocalScale = new Vector3(1, PileSquash, 1);
         var tower = pile.AddModel(Props.BillTower, Up(MoneyStack.SunkHeight));
         var bills = Enumerable.Range(0, MoneyStack.BillsPerLayer)
             .Select(i => new Vector3(((i % 2) - 0.5f) * 0.48f, MoneyStack.TowerHeight, ((i / 2) - 1.5f) * 0.24f))

@@ -8,6 +8,7 @@ namespace SweetShift.Content.Templates;
 public static class People
 {
     private const float BubbleHeight = 2.15f;
+    private const float AboveTheHat = 55;
 
     public static OutfitMeshes[] CustomerOutfits => field ??= [.. Outfits.Customers.Select(each => new OutfitMeshes(each.Head, each.Top, each.Bottom))];
 
@@ -30,7 +31,7 @@ public static class People
             PlayerAnimatorController = animation,
             CarryPosition = hands,
             TrashPosition = model.AddPoint("Pocket", Up(0.8f)),
-            MaxText = hands.SceneObject.AddMaxLabel(default),
+            MaxText = hands.SceneObject.AddMaxLabel(default, lift: AboveTheHat),
         });
         return player.Add(new PlayerManager { PlayerCarrySystem = stack, Model = model.Transform });
     }

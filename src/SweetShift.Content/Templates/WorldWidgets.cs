@@ -6,10 +6,11 @@ namespace SweetShift.Content.Templates;
 /// <summary>The labels, bubbles and floor marks that stand in the world.</summary>
 public static class WorldWidgets
 {
-    public static SceneObject AddMaxLabel(this SceneObject parent, Vector3 at)
+    /// <summary><paramref name="lift"/> raises it on the screen, in canvas units.</summary>
+    public static SceneObject AddMaxLabel(this SceneObject parent, Vector3 at, float lift = 0)
     {
         var canvas = parent.AddBillboard(at);
-        canvas.AddPlate(new(104, 50), Palette.Cherry).Rect.AddLabel("MAX", 36, 90);
+        canvas.AddPlate(new(104, 50), Palette.Cherry, new(0, lift)).Rect.AddLabel("MAX", 36, 90);
         return canvas.Holder().Hidden();
     }
 
