@@ -50,16 +50,20 @@ public sealed class ADSManager : LazySingleton<ADSManager>
         _rewardedAd?.Destroy();
         _rewardedAd = null;
         Log.Debug("Loading the rewarded ad.");
-        Platform.Ads.LoadRewarded(GameConfig.Instance.MonetizationConfig.RewardedAdUnitId, (ad, error) => _world.Post(() => OnLoaded(ad, error)));
+        var adUnitId = GameConfig.Instance.MonetizationConfig.RewardedAdUnitId;
+        Platform.Ads.LoadRewarded(adUnitId, (ad, error) => _world.Post(() => OnLoaded(ad, error)));
     }
 
-    protected override void OnFirstFrame() => Platform.Consent.Update(UnlessError(() => Platform.Consent.ShowFormIfRequired(UnlessError(() =>
+    protected override void OnFirstFrame() =>
+        Platform.Consent.Update(UnlessError(() => Platform.Consent.ShowFormIfRequired(UnlessError(InitializeIfAllowed))));
+
+    private void InitializeIfAllowed()
     {
         if (Platform.Consent.CanRequestAds)
         {
             Platform.Ads.Initialize(() => _world.Post(LoadRewardedAd));
         }
-    }))));
+    }
 
     /// <summary>An error of the consent service ends the matter for this run.</summary>
     private Action<string?> UnlessError(Action next) => error => _world.Post(error is null ? next : () => Log.Error(error));

@@ -41,7 +41,8 @@ public sealed class RewardConfigSO
         RewardType == eRewardType.Money ? InflationManager.Instance.GetRewardAmount(BaseAmount) : BaseAmount;
 
     /// <summary>A designer's shortcut: takes the icon and the title from the track.</summary>
-    public void SetUpgradeType() => (Icon, Title) = (UpgradeType.Track().Icon, $"{UpgradeType.Track().PreTitle} {UpgradeType.Track().Title}");
+    public void SetUpgradeType() =>
+        (Icon, Title) = (UpgradeType.Track().Icon, $"{UpgradeType.Track().PreTitle} {UpgradeType.Track().Title}");
 
     public void GiveReward()
     {

@@ -1,6 +1,6 @@
 namespace SweetShift.Game.Screens;
 
-/// <summary>A screen that pays money once, in one of three ways: plain, multiplied for an advertisement, or multiplied for diamonds.</summary>
+/// <summary>A screen that pays money once, in one of three ways: plain, or multiplied for an advertisement or for diamonds.</summary>
 public abstract class CollectRewardScreen : ScreenBase
 {
     private int _reward;
@@ -24,7 +24,8 @@ public abstract class CollectRewardScreen : ScreenBase
     protected void InitializeScreen(int reward, eAdType placement, int rvMultiplier, int diamondsMultiplier, int diamondsPrice)
     {
         (_reward, IsCollected) = (reward, false);
-        (RewardText.Value, RvMultiplierText.Value, DiamondsMultiplierText.Value) = ($"{reward}", $"x{rvMultiplier}", $"x{diamondsMultiplier}");
+        RewardText.Value = $"{reward}";
+        (RvMultiplierText.Value, DiamondsMultiplierText.Value) = ($"x{rvMultiplier}", $"x{diamondsMultiplier}");
         CollectWithRvBtn.SetupAd(() => Collect(rvMultiplier), failed: null, $"{placement}");
         CollectWithDiamondBtn.SetButton(diamondsPrice, () => Collect(diamondsMultiplier));
     }

@@ -1,6 +1,6 @@
 namespace SweetShift.Game.Screens;
 
-/// <summary>One track's row. Its first five steps cost money, the next five diamonds or an advertisement, the rest diamonds alone.</summary>
+/// <summary>One track's row. Five steps cost money, the next five diamonds or an advertisement, the rest diamonds alone.</summary>
 public sealed class PlayerUpgradeButton : Component
 {
     public const int StepsPerTier = 5;

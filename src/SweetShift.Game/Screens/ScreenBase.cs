@@ -17,7 +17,7 @@ public abstract class ScreenBase : Component
     /// <summary>It was last opened over another popup, outside the queue.</summary>
     public bool IsForcedOpen { get; private set; }
 
-    /// <summary>From the end of the open fade until it starts to close. Only then does it take presses, and only then can it close.</summary>
+    /// <summary>From the end of the open fade until it starts to close. Only then does it take presses or close.</summary>
     public bool IsScreenOpened
     {
         get;

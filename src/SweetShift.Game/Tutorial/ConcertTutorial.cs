@@ -17,7 +17,8 @@ public sealed class ConcertTutorial : TutorialTargetBase
     {
         base.ActivateTutorial();
         PurchaseZone.SceneObject.SetActive(true);
-        PurchaseZone.SetPrice(InflationManager.Instance.GetUnlockCost(ConcertController.BasePrice), eCurrencyType.Coin, ePurchaseZoneType.NewRoom);
+        var price = InflationManager.Instance.GetUnlockCost(ConcertController.BasePrice);
+        PurchaseZone.SetPrice(price, eCurrencyType.Coin, ePurchaseZoneType.NewRoom);
         PurchaseZone.OnUnlocked += OnUnlocked;
     }
 

@@ -40,6 +40,15 @@ public abstract class TutorialTargetBase : Component
         IsActive = true;
     }
 
+    /// <summary>The camera visit alone.</summary>
+    public void AutoFocus()
+    {
+        if (CameraFocusPos is not null)
+        {
+            CameraManager.Instance.HighlightTargetAuto(CameraFocusPos);
+        }
+    }
+
     public void CloseTutorialAssets()
     {
         ArrowController.Instance.StopTutorialHighlight();
@@ -83,7 +92,7 @@ public abstract class TutorialTargetBase : Component
         if (CameraFocusPos is not null)
         {
             ArrowController.Instance.HighlightTutorial(CameraFocusPos);
-            CameraManager.Instance.HighlightTargetAuto(CameraFocusPos);
+            AutoFocus();
         }
     }
 

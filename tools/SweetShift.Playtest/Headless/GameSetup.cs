@@ -13,6 +13,9 @@ public sealed record GameSetup
 
     public IReadOnlyDictionary<string, string> RemoteConfig { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>Why the remote configuration cannot be fetched, if it cannot.</summary>
+    public string? RemoteConfigError { get; init; }
+
     public bool HasDebugPanel { get; init; }
 
     public string? TuningFolder { get; init; }

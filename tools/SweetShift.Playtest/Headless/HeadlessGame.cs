@@ -112,7 +112,7 @@ public sealed class HeadlessGame : IDisposable
         {
             Save = new KeyValueStore(Saved, json => _save = json),
             Preferences = new KeyValueStore(SavedPreferences, json => _preferences = json),
-            RemoteConfig = new FixedRemoteConfig(_setup.RemoteConfig),
+            RemoteConfig = new FixedRemoteConfig(_setup.RemoteConfig, _setup.RemoteConfigError),
             Analytics = Recorder,
             Haptics = Recorder,
             Audio = Recorder,
@@ -147,11 +147,12 @@ public sealed class HeadlessGame : IDisposable
         public void Advance(TimeSpan time) => _now += time;
     }
 
-    private sealed class FixedRemoteConfig(IReadOnlyDictionary<string, string> values) : IRemoteConfig
+    private sealed class FixedRemoteConfig(IReadOnlyDictionary<string, string> values, string? error) : IRemoteConfig
     {
         public Task<DependencyStatus> CheckDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
 
-        public Task FetchAndActivateAsync(TimeSpan timeout) => Task.CompletedTask;
+        public Task FetchAndActivateAsync(TimeSpan timeout) =>
+            error is null ? Task.CompletedTask : Task.FromException(new IOException(error));
 
         public string GetString(string key) => values.GetValueOrDefault(key, "");
     }
