@@ -20,12 +20,15 @@ internal static class Program
         };
         var remoteConfig = new Option<string>("--remote-config")
         {
-            Description = "A JSON file or http(s) address with remote tuning. Without it, remote-config.json in the data folder, if there is one.",
+            Description = "Remote tuning as JSON, from a file or over http(s). [default: remote-config.json in the data folder]",
             HelpName = "file or address",
         };
         var debugPanel = new Option<bool>("--debug-panel") { Description = "Offers the panel of cheats for testing." };
 
-        var command = new RootCommand("Sweet Shift: grow a sweet shop from an empty lot. Drag the mouse to walk.") { dataDir, remoteConfig, debugPanel };
+        var command = new RootCommand("Sweet Shift: grow a sweet shop from an empty lot. Drag the mouse to walk.")
+        {
+            dataDir, remoteConfig, debugPanel,
+        };
         command.SetAction(given => Play(
             given.GetRequiredValue(dataDir).FullName,
             given.GetValue(remoteConfig),
@@ -43,10 +46,14 @@ internal static class Program
         }
 
         using var services = new DesktopServices(folder, remoteConfigSource);
+
+        // Reading the tuning takes about as long as opening the window, so the two are done side by side.
+        var starting = Task.Run(() => SweetShiftGame.Start(services.Host, options));
+        using var window = GameWindow.OpenForPlay();
         try
         {
-            using var world = SweetShiftGame.Start(services.Host, options);
-            using var window = GameWindow.OpenForPlay(Icons.Donut);
+            using var world = starting.GetAwaiter().GetResult();
+            window.SetIcon(Icons.Donut);
             new GameLoop(window, world).Run(quit);
             return 0;
         }

@@ -59,14 +59,29 @@ public sealed class GameWindow : IDisposable
     public void Dispose() => Raylib.CloseWindow();
 
     /// <summary>A portrait window that fits the monitor and keeps in step with it.</summary>
-    internal static GameWindow OpenForPlay(Sprite icon)
+    internal static GameWindow OpenForPlay()
     {
         var window = Open(UsualWidth, UsualHeight);
         Raylib.SetWindowState(Raylib_cs.ConfigFlags.VSyncHint);
         Raylib.SetWindowMinSize(UsualWidth / 2, UsualWidth / 2);
         FitToMonitor(Raylib.GetCurrentMonitor());
-        SetIcon(SpriteRasteriser.Paint(icon, IconSize));
         return window;
+    }
+
+    internal unsafe void SetIcon(Sprite sprite)
+    {
+        var icon = SpriteRasteriser.Paint(sprite, IconSize);
+        fixed (Rgba* pixels = icon.Pixels)
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
     private static void FitToMonitor(int monitor)
@@ -78,21 +93,6 @@ public sealed class GameWindow : IDisposable
             var corner = Raylib.GetMonitorPosition(monitor) + ((room - size) / 2);
             Raylib.SetWindowSize((int)size.X, (int)size.Y);
             Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-        }
-    }
-
-    private static unsafe void SetIcon(Bitmap icon)
-    {
-        fixed (Rgba* pixels = icon.Pixels)
-        {
-            Raylib.SetWindowIcon(new Raylib_cs.Image
-            {
-                Data = pixels,
-                Width = icon.Width,
-                Height = icon.Height,
-                Mipmaps = 1,
-                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
-            });
         }
     }
 
