@@ -89,8 +89,8 @@ public static class Outfits
             Shirt(Palette.Lime, top => top.Collar(Palette.White)),
             Skirt(Denim, Palette.Cream, Palette.Cocoa)),
         new(
-            Heads.Build(Warm, head => head.Hair(Blond, Heads.Parted).Quiff(Blond)),
-            Shirt(Palette.Violet, top => top.Print(Polygon.Star(5, 0.13f, 0.06f), Palette.Lemon)),
+            Heads.Build(Warm, head => head.Hair(Blond, Heads.Parted)),
+            Shirt(Denim, top => top.Print(Polygon.Star(5, 0.13f, 0.06f), Palette.Lemon)),
             Trousers(Khaki, Palette.White)),
         new(
             Heads.Build(Tan, head => head.Hair(Silver, Heads.Cropped).Moustache(Palette.White)),
