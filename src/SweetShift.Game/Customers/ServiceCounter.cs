@@ -1,6 +1,6 @@
 namespace SweetShift.Game.Customers;
 
-/// <summary>What the drive-thru window and the pick-up counter share: a saved opening, a pile, and a zone that the player serves from.</summary>
+/// <summary>What the drive-thru window and the pick-up counter share: a saved opening, a pile, and a zone to serve from.</summary>
 public abstract class ServiceCounter<T>(string openKey) : SceneSingleton<T>
     where T : ServiceCounter<T>
 {

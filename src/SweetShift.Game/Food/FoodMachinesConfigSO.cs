@@ -24,6 +24,9 @@ public sealed class FoodMachineConfigSO
     [MinLength(1)]
     public required Sprite[] TierIcons { get; init; }
 
+    /// <summary>The plainest pile, whatever the food: pairs, half a unit apart each way.</summary>
+    public static Vector3 CalculateStackPosition(int index) => new(index % 2 == 0 ? -0.25f : 0.25f, index / 2 * 0.5f, 0);
+
     /// <summary>Layers centred on the anchor; with no layer size, one long row.</summary>
     public Vector3 CalculateItemPosition(int index)
     {

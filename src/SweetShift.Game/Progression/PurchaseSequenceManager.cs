@@ -39,6 +39,8 @@ public sealed class PurchaseSequenceManager : SceneSingleton<PurchaseSequenceMan
         }
     }
 
+    public void OnHireTutorialDone() => ActivateCurrentRoomItems();
+
     public void ActivateNextItem() => CurrentItem?.ActivatePurchaseZone();
 
     /// <summary>Offers the current room, unless its pad is out or paid already, as after a restart before the first concert.</summary>

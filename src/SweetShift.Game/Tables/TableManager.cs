@@ -30,7 +30,7 @@ public sealed class TableManager : SceneSingleton<TableManager>
         if (!_tables.Contains(table))
         {
             _tables.Add(table);
-            QueueManager.Instance.RefreshQueuePositions();
+            QueueManager.Instance.OnTableAvailable();
             After(RescanDelay, RestaurantManager.Instance.Rescan);
         }
     }

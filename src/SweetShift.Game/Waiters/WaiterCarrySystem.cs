@@ -4,4 +4,7 @@ namespace SweetShift.Game.Waiters;
 public sealed class WaiterCarrySystem : CarrySystem
 {
     protected override eUpgradeType CapacityTrack => eUpgradeType.WaiterCapacity;
+
+    /// <summary>Carries something, and none of it is food.</summary>
+    public bool HasTrash() => HasFood() && GetFoodCount(eFoodType.None) == CarriedItems.Count;
 }

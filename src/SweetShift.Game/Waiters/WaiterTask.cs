@@ -28,6 +28,8 @@ public sealed class WaiterDeliverTask : WaiterTask
     public OrderData OrderData { get; }
 
     public eCustomerType CustomerType => Customer.CustomerType;
+
+    public bool IsSitting => CustomerType is eCustomerType.Standard or eCustomerType.VIP;
 }
 
 public sealed class WaiterCleanTask(TableBase table, SeatData seat) : WaiterTask(TaskType.Clean)

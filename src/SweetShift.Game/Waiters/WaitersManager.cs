@@ -103,7 +103,8 @@ public sealed class WaitersManager : SceneSingleton<WaitersManager>
         }
     }
 
-    private WaiterTask GetTask() => _taskQueue.Take(CleaningLookAhead).FirstOrDefault(task => task.Type != TaskType.Deliver) ?? _taskQueue[0];
+    private WaiterTask GetTask() =>
+        _taskQueue.Take(CleaningLookAhead).FirstOrDefault(task => task.Type != TaskType.Deliver) ?? _taskQueue[0];
 
     /// <summary>With no free waiter in range, the task stays where it is in the queue.</summary>
     private bool TryHandOut(WaiterTask task)

@@ -63,7 +63,7 @@ public sealed class DriveThruManager() : ServiceCounter<DriveThruManager>(IS_DRI
             return false;
         }
 
-        order.ServeFrom(waiterCarrySystem, items => TransferFoodToCustomer(items, car));
+        LogTransfer(order.ServeFrom(waiterCarrySystem, items => TransferFoodToCustomer(items, car)), order.FoodType);
         return order.IsOrderCompleted;
     }
 
@@ -89,7 +89,11 @@ public sealed class DriveThruManager() : ServiceCounter<DriveThruManager>(IS_DRI
         {
             if (CustomerWaitingForFood is { OrderData: { } order } car)
             {
-                yield return Wait.For(order.ServeFromPlayer(items => TransferFoodToCustomer(items, car)));
+                yield return Wait.For(order.ServeFromPlayer(items =>
+                {
+                    TransferFoodToCustomer(items, car);
+                    LogTransfer(items.Count, order.FoodType);
+                }));
             }
 
             yield return Wait.Seconds(OrderData.ServingInterval);
@@ -100,7 +104,6 @@ public sealed class DriveThruManager() : ServiceCounter<DriveThruManager>(IS_DRI
     {
         items.ForEach(item => item.DeliverTo(car.Transform, height: 0));
         car.AddFoods(items);
-        LogTransfer(items.Count, items[0].FoodType);
     }
 
     private void UpdateCustomerPositions()

@@ -20,6 +20,14 @@ public sealed class QueueingStatePickUp(CustomerAIPickUp customer, Vector3 quePo
     }
 }
 
+/// <summary>Orders after a short pause, without the thinking cloud.</summary>
+public sealed class OrderingStatePickUp(CustomerAIPickUp customer) : CustomerState<CustomerAIPickUp>(customer)
+{
+    private const float PauseSeconds = 1;
+
+    public override void EnterState() => Customer.After(PauseSeconds, Customer.SetOrder);
+}
+
 /// <summary>Thinks at the counter, then orders.</summary>
 public sealed class WaitingForFoodStatePickUp(CustomerAIPickUp customer) : CustomerState<CustomerAIPickUp>(customer)
 {

@@ -25,7 +25,7 @@ public sealed class QueueingState(SittingCustomerAI customer) : CustomerState<Si
 }
 
 /// <summary>Stands in the queue until it is given a seat or the queue moves up.</summary>
-public sealed class WaitingForTableState(SittingCustomerAI customer) : CustomerState<SittingCustomerAI>(customer)
+public class WaitingForTableState(SittingCustomerAI customer) : CustomerState<SittingCustomerAI>(customer)
 {
     private const float TurnSeconds = 0.15f;
 

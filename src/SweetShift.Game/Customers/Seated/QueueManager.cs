@@ -33,6 +33,8 @@ public sealed class QueueManager : SceneSingleton<QueueManager>
         RefreshQueuePositions();
     }
 
+    public void OnTableAvailable() => RefreshQueuePositions();
+
     /// <summary>In a moment everyone queues afresh, which fills free seats from the front and closes the gaps.</summary>
     public void RefreshQueuePositions() => After(RefreshDelay, () =>
     {

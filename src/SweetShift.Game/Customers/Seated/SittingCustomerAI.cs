@@ -44,6 +44,8 @@ public class SittingCustomerAI : CustomerAIBase
 
     public void SwitchToLeavingState() => SwitchState(new LeavingState(this, RestaurantManager.Instance.ExitPos.Position));
 
+    internal Tween LeaveWhenOutOfPatience() => After(Customers.LeaveDurationLimits.Draw(), SwitchToLeavingState);
+
     protected override void OnEnabled() => SwitchToQueueingState();
 
     protected override void OnOrderPlaced(OrderData order)

@@ -1,7 +1,7 @@
 namespace SweetShift.Game.Customers.Seated;
 
 /// <summary>Sits down, orders, and asks the waiters again every minute until the order is complete.</summary>
-public sealed class WaitingForFoodState(SittingCustomerAI customer) : CustomerState<SittingCustomerAI>(customer)
+public class WaitingForFoodState(SittingCustomerAI customer) : CustomerState<SittingCustomerAI>(customer)
 {
     internal const float FaceHeight = 2;
 
