@@ -3,7 +3,7 @@ using SweetShift.Content.Screens.Popups;
 
 namespace SweetShift.Content.Screens;
 
-/// <summary>Everything drawn over the restaurant, from the bottom up: the stick, the screens, the status bar, and coins in flight.</summary>
+/// <summary>Everything drawn over the restaurant, from the bottom up: the stick, the screens, status bar and hint, and flying coins.</summary>
 public static class Interface
 {
     public static void Build(SceneObject root, bool hasDebugPanel)
@@ -13,6 +13,7 @@ public static class Interface
         canvas.Add(new HUDManager { FloatingJoystick = JoystickLayout.Build(canvas) });
         var layer = canvas.AddStretched("Screens");
         StatusBar.Build(canvas);
+        HintLayout.Build(canvas);
 
         // Apart from the screens that send them, so that coins stay in sight when their screen closes.
         var flights = canvas.AddRect("Flights", default);

@@ -82,8 +82,7 @@ public static class Fixtures
         cubicle.AddChild("Toilet", RestroomModels.Seat + Back(0.35f)).Add(new Solid { Size = new(Width, 1.1f) });
         cubicle.AddChild("Partition", Left(Width / 2)).Add(new Solid { Size = new(0.3f, Width) });
         cubicle.AddChild("Partition", Right(Width / 2)).Add(new Solid { Size = new(0.3f, Width) });
-        var usage = cubicle.AddBillboard(Up(2.4f)).AddPlate(new(130, 30), Theme.Well).Rect;
-        var fill = usage.AddStretched("Fill", Theme.Line).Add(new Panel { Color = Palette.Sky, Radius = Theme.Round });
+        var usage = cubicle.AddBillboard(Up(2.4f)).AddBar(new(140, 36), Palette.Sky);
         usage.SceneObject.Hidden();
         return cubicle.Add(new Restroom
         {
@@ -91,7 +90,7 @@ public static class Fixtures
             WaiterPos = cubicle.AddPoint("Waiter", Forward(0.9f)),
             CleanAssets = cubicle.AddModel(RestroomModels.Clean),
             DirtyAssets = cubicle.AddModel(RestroomModels.Dirty).Hidden(),
-            Slider = usage.Add(new Slider { Fill = fill }),
+            Slider = usage,
             Zone = cubicle.AddTrigger(new(2, 1.4f), Forward(0.6f)),
         });
     }

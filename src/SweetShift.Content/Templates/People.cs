@@ -67,17 +67,17 @@ public static class People
         var (guest, _, person, agent) = Walker("VIP", Outfits.Vip);
         var bubble = guest.AddOrderBubble(BubbleHeight);
         var canvas = guest.AddBillboard(Up(BubbleHeight));
-        var bar = canvas.AddPlate(new(124, 28), Theme.Well, new(0, 96)).Rect;
+        var bar = canvas.AddPlate(new(136, 34), Theme.Well, new(0, 100)).Rect;
         return guest.AddCustomer(new SittingCustomerAIVIP
         {
             CustomerType = eCustomerType.VIP,
             Agent = agent,
             Animator = person.Animator,
             CustomerOrderController = bubble,
-            PatienceBar = bar.AddStretched("Patience", Theme.Line).Add(new Panel { Radius = Theme.Round }),
+            PatienceBar = bar.AddInlay(Color.White),
             PatienceBarBase = bar.SceneObject.Hidden(),
-            VIPIcon = canvas.AddIcon(Icons.Crown, 70, new(0, 26)).Transform,
-            VIPIconOrderPos = canvas.AddRect("Icon while ordering", default, new(0, 140)),
+            VIPIcon = canvas.AddIcon(Icons.Crown, 70, new(0, 40)).Transform,
+            VIPIconOrderPos = canvas.AddRect("Icon while ordering", default, new(0, 148)),
         });
     }
 

@@ -10,15 +10,17 @@ public static class WorldWidgets
     public static SceneObject AddMaxLabel(this SceneObject parent, Vector3 at, float lift = 0)
     {
         var canvas = parent.AddBillboard(at);
-        canvas.AddPlate(new(104, 50), Palette.Cherry, new(0, lift)).Rect.AddLabel("MAX", 36, 90);
+        canvas.AddPlate(new(116, 56), Palette.Cherry, new(0, lift)).Rect.PoppingIn().AddCaption("MAX", 44, 92).Tinted(Color.White);
         return canvas.Holder().Hidden();
     }
 
-    /// <summary>A round badge that bobs for attention.</summary>
+    /// <summary>A round badge that points down at something and bobs for attention.</summary>
     public static SceneObject AddBadge(this SceneObject parent, Sprite icon, Color color, Vector3 at)
     {
         var canvas = parent.AddBillboard(at);
-        canvas.AddPlate(new(104), color).Rect.AddIcon(icon, 76);
+        var badge = AddBubble(canvas, new(108), color, Theme.Round);
+        badge.AddPanel(new(80), color.Lighter(0.45f));
+        badge.AddIcon(icon, 76);
         canvas.Holder().Bobbing(0.15f);
         return canvas.Holder();
     }
@@ -45,11 +47,11 @@ public static class WorldWidgets
     {
         var anchor = customer.AddChild("Order", Up(height));
         var canvas = anchor.AddBillboard(default);
-        var bubble = AddBubble(canvas, new(124, 78));
+        var bubble = AddBubble(canvas, new(124, 80), Color.White);
         return anchor.Add(new CustomerOrderController
         {
-            FoodImage = bubble.AddIcon(null, 64, new(-22, 0)),
-            OrderText = bubble.AddCaption("", 52, 44, new(32, 0)),
+            FoodImage = bubble.AddIcon(null, 68, new(-21, 0)),
+            OrderText = bubble.AddCaption("", 62, 42, new(33, 0)),
             OrderPopup = canvas.Holder().Hidden(),
         });
     }
@@ -59,25 +61,27 @@ public static class WorldWidgets
         var canvas = customer.AddBillboard(Up(height));
         return customer.Add(new CustomerThinkingController
         {
-            OrderText = AddBubble(canvas, new(100, 66)).AddCaption("", 60, 80, new(0, 14)),
+            OrderText = AddBubble(canvas, new(100, 66), Color.White).AddCaption("", 90, 80, new(0, 22)),
             OrderPopup = canvas.Holder().Hidden(),
         });
     }
 
     /// <summary>Marks a place on the floor where the player can stand to do something.</summary>
-    public static void AddZoneMark(this SceneObject parent, Vector2 size, Color color, Sprite? icon, Vector3 at = default)
+    public static void AddZoneMark(this SceneObject parent, Vector2 size, Color color, Sprite icon, Vector3 at = default)
     {
         var canvas = parent.AddFloorCanvas(size, at);
-        canvas.AddStretched("Mark").Add(new Panel { Color = color with { A = 0.45f }, Radius = 30, BorderWidth = 7, BorderColor = Color.White });
-        canvas.AddIcon(icon, MathF.Min(size.X, size.Y) * 66);
+        canvas.AddStretched("Edge").Add(new Panel { Color = Color.White, Radius = 34, BorderWidth = 6, BorderColor = color.Deepened() });
+        canvas.AddStretched("Mark", 13).Add(new Panel { Color = color, Radius = 21 });
+        canvas.AddIcon(icon, MathF.Min(size.X, size.Y) * 64).Rect.Upright();
     }
 
-    private static RectTransform AddBubble(RectTransform canvas, Vector2 size)
+    private static RectTransform AddBubble(RectTransform canvas, Vector2 size, Color color, float radius = 30)
     {
-        const float Tail = 26;
-        canvas.AddPlate(new(Tail), Color.White, new(0, 4), radius: 5).Rect.Tilted(45);
-        var bubble = canvas.AddPlate(size, Color.White, new(0, size.Y / 2), radius: 28).Rect;
-        canvas.AddPanel(new(Tail - (2 * Theme.Line)), Color.White, new(0, 5), radius: 2).Rect.Tilted(45);
+        const float Tail = 32;
+        var tip = canvas.AddRect("Bubble", default).PoppingIn();
+        tip.AddPlate(new(Tail), color, new(0, 6), radius: 6).Rect.Tilted(45);
+        var bubble = tip.AddPlate(size, color, new(0, size.Y / 2), radius).Rect;
+        tip.AddPanel(new(Tail - (2 * Theme.Line)), color, new(0, 6), radius: 2).Rect.Tilted(45);
         return bubble;
     }
 }

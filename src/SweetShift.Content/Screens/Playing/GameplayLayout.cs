@@ -1,12 +1,11 @@
 namespace SweetShift.Content.Screens.Playing;
 
-/// <summary>The playing screen: a column of buttons on the right, the tutorial's hint above the player, and the concert's banner.</summary>
+/// <summary>The playing screen: a column of buttons on the right, and the concert's banner at the bottom.</summary>
 internal static class GameplayLayout
 {
     public static ScreenBase Build(RectTransform canvas, bool hasDebugPanel)
     {
         var screen = canvas.AddStretched(nameof(Screen_Gameplay));
-        AddHint(screen.AddCorner(Anchors.Top));
         if (hasDebugPanel)
         {
             AddDebugPanel(screen.AddCorner(Anchors.BottomLeft));
@@ -28,18 +27,12 @@ internal static class GameplayLayout
         return button;
     }
 
-    private static void AddHint(RectTransform top)
-    {
-        var card = top.AddPlate(new(720, 150), Theme.Paper, new(0, -420), 48).Rect.PoppingIn();
-        top.Add(new TutorialUI { Label = card.SceneObject.Hidden(), HintText = card.AddCaption("", 54, 670, lines: 2) });
-    }
-
     private static void AddConcert(RectTransform screen)
     {
-        var banner = screen.AddCorner(Anchors.Bottom).AddPlate(new(640, 120), Theme.PayVideo.Deepened(), new(0, 130)).Rect.PoppingIn();
-        banner.AddIcon(Icons.Concert, 140, new(-280, 8)).Rect.Bobbing(16, 0.25f);
-        var multiplier = banner.AddLabel("", 60, 310, new(-45, 0), Palette.Lemon);
-        var clock = banner.AddPanel(new(180, 84), Theme.Paper, new(212, 0)).Rect;
+        var banner = screen.AddCorner(Anchors.Bottom).AddPlate(new(640, 108), Theme.PayVideo.Deepened(), new(0, 76)).Rect.PoppingIn();
+        banner.AddIcon(Icons.Concert, 116, new(-280, 0)).Rect.Bobbing(12, 0.25f);
+        var multiplier = banner.AddLabel("", 66, 310, new(-45, 0), Palette.Lemon);
+        var clock = banner.AddPanel(new(180, 76), Theme.Paper, new(214, 0)).Rect;
 
         var shade = screen.AddCover(Theme.Shade);
         var column = screen.AddCorner(Anchors.TopRight);
@@ -62,9 +55,9 @@ internal static class GameplayLayout
     private static void AddDebugPanel(RectTransform corner)
     {
         var size = new Vector2(190, 96);
-        var add = corner.AddPlainButton("+100", size, new(115, 380));
+        var add = corner.AddPlainButton("+100", size, new(115, 500));
         add.Rect.Add(new AddCoinButton { SelfButton = add });
-        var reset = corner.AddPlainButton("Reset", size, new(115, 272));
+        var reset = corner.AddPlainButton("Reset", size, new(115, 390));
         reset.Rect.Add(new ResetBalanceButton { SelfButton = reset });
     }
 }

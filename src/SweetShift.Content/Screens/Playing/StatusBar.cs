@@ -55,7 +55,7 @@ internal static class StatusBar
         var (stock, premium) = (groove.AddFill(Palette.Mint), groove.AddFill(Palette.Lilac));
         gauge.AddIcon(Icons.Storage, 104, new(-175, 0));
 
-        var refill = gauge.AddPlate(new(400, 72), Palette.Cherry, new(-30, -96)).Rect.Pulsing();
+        var refill = gauge.AddPlate(new(400, 72), Palette.Cherry, new(-30, -100)).Rect.Pulsing();
         refill.AddLabel("Refill the storage!", 44, 350);
         corner.Add(new StorageUI
         {

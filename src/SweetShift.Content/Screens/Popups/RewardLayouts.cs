@@ -7,7 +7,7 @@ internal static class RewardLayouts
 
     public static ScreenBase LevelUp(RectTransform canvas, RectTransform flights)
     {
-        var popup = new Popup(canvas, "Level up!", Palette.Strawberry, CollectSheet, y: -230);
+        var popup = new Popup(canvas, "Level up!", Palette.Strawberry, CollectSheet, y: -190);
         var level = popup.AddTrophy(Icons.Star).Rect.AddLabel("", 170, 190, new(0, -14));
         var choices = new Choices(popup, "Your shop is the talk of the town");
         return popup.RunBy(new Screen_LevelUp
@@ -26,7 +26,7 @@ internal static class RewardLayouts
 
     public static ScreenBase WelcomeBack(RectTransform canvas, RectTransform flights)
     {
-        var popup = new Popup(canvas, "Welcome back!", Palette.Mint, CollectSheet, y: -230);
+        var popup = new Popup(canvas, "Welcome back!", Palette.Mint, CollectSheet, y: -190);
         popup.AddTrophy(Icons.Clock);
         var choices = new Choices(popup, "Your waiters kept the shop running");
         return popup.RunBy(new Screen_WelcomeBack

@@ -36,6 +36,6 @@ internal sealed class ChoiceRow
     public SceneObject AddTapHint(Vector2 button)
     {
         var list = (RectTransform)Card.Parent!;
-        return ((RectTransform)list.Parent!).AddTapHint(list.AnchoredPosition + Card.AnchoredPosition + button + new Vector2(-30, -16), lean: -30);
+        return ((RectTransform)list.Parent!).AddTapHint(list.AnchoredPosition + Card.AnchoredPosition + button + new Vector2(-70, -6), lean: -55);
     }
 }

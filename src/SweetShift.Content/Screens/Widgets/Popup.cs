@@ -5,7 +5,7 @@ internal sealed class Popup
 {
     private readonly RectTransform _root;
 
-    public Popup(RectTransform canvas, string title, Color accent, Vector2 size, float y = -60)
+    public Popup(RectTransform canvas, string title, Color accent, Vector2 size, float y = -20)
     {
         _root = canvas.AddStretched(title);
         _root.SceneObject.Hidden();
