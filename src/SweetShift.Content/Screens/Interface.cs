@@ -3,7 +3,7 @@ using SweetShift.Content.Screens.Popups;
 
 namespace SweetShift.Content.Screens;
 
-/// <summary>Everything drawn over the restaurant, from the bottom up: the stick, the screens, status bar and hint, and flying coins.</summary>
+/// <summary>What lies over the restaurant, from the bottom up: stick, screens, status bar, hint and flying coins.</summary>
 public static class Interface
 {
     public static void Build(SceneObject root, bool hasDebugPanel)

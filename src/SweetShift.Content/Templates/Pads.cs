@@ -22,12 +22,9 @@ public static class Pads
         var pad = new SceneObject("Pad");
         var (canvas, plate) = AddDisc(pad);
         var currencyFace = canvas.AddStretched("Currency face");
-
-        // A quarter turn makes it fill from the front to the back, like a jar.
         var fill = currencyFace.AddPanel(plate.Rect.Size, Palette.Lemon);
-        fill.Rect.Tilted(90);
-        var icon = currencyFace.AddIcon(null, 100, new(0, 12));
-        var title = currencyFace.AddLabel("", 44, 168, new(0, 80));
+        var icon = currencyFace.AddIcon(null, 98, new(0, 16));
+        var title = AddTitle(currencyFace, "");
         var tag = AddTag(currencyFace);
         var rvFace = canvas.AddStretched("Advertisement face");
         rvFace.AddIcon(Icons.Video, 120, new(0, 20));
@@ -52,8 +49,8 @@ public static class Pads
     {
         var sign = new SceneObject("Locked sign");
         var (canvas, _) = AddDisc(sign);
-        canvas.AddIcon(Icons.Lock, 100, new(0, 12));
-        canvas.AddLabel("LEVEL", 44, 168, new(0, 80));
+        canvas.AddIcon(Icons.Lock, 98, new(0, 16));
+        AddTitle(canvas, "LEVEL");
         var tag = AddTag(canvas);
         AddTagIcon(tag, Icons.Star);
         return sign.Add(new PurchaseZoneLocked { LevelText = AddTagText(tag) });
@@ -85,6 +82,9 @@ public static class Pads
         canvas.AddPlate(new(Diameter), Color.White);
         return (canvas, canvas.AddPanel(new(Diameter - (2 * Rim)), Theme.Disabled));
     }
+
+    private static Text AddTitle(RectTransform face, string title) =>
+        face.AddPanel(new(186, 50), Theme.Ink, new(0, 92)).Rect.AddCaption(title, 42, 158).Tinted(Color.White);
 
     private static RectTransform AddTag(RectTransform face) => face.AddPlate(new(216, 78), Color.White, TagPlace).Rect;
 

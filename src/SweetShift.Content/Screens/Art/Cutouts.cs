@@ -20,7 +20,7 @@ internal static class Cutouts
     ];
 
     /// <summary>A point at an angle, anticlockwise from the right.</summary>
-    public static Vector2 Polar(float radius, float degrees) => new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * radius;
+    public static Vector2 Polar(float radius, float degrees) => Outlines.Direction(degrees / 180) * radius;
 
     public static Vector2[] Arc(float radius, float fromDegrees, float toDegrees) =>
         [.. Enumerable.Range(0, 13).Select(i => Polar(radius, float.Lerp(fromDegrees, toDegrees, i / 12f)))];

@@ -66,7 +66,10 @@ internal static class IconModels
         .Group(new(-0.04f, 0.76f, 0), Forward(12), null, arm => arm
             .Tile(new(1.9f, 0.42f, 0.3f), 0.1f, Slate)
             .Repeat(3, (_, i) => arm.Extrude(
-                [new(-0.22f, -0.21f), new(0.06f, -0.21f), new(0.22f, 0.21f), new(-0.06f, 0.21f)], 0.34f, Color.White, Right((i - 1) * 0.58f))))
+                [new(-0.22f, -0.21f), new(0.06f, -0.21f), new(0.22f, 0.21f), new(-0.06f, 0.21f)],
+                0.34f,
+                Color.White,
+                Right((i - 1) * 0.58f))))
         .Build();
 
     /// <summary>A gloved hand whose finger points up.</summary>
@@ -134,8 +137,11 @@ internal static class IconModels
         .Cylinder(0.9f, 0.9f, Palette.Cherry, sides: 32)
         .Cylinder(0.86f, 0.94f, Palette.Cream, sides: 32)
         .Repeat(2, (mesh, i) => mesh.Torus(0.9f, 0.09f, Palette.Gold, Up(-0.45f + (0.9f * i)), sides: 32, tubeSides: 8))
-        .Radial(6, default, (side, _) => side.Mirrored(cord => cord.Rod(new(0, -0.42f, 0.93f), new(0.46f, 0.42f, 0.82f), 0.045f, Color.White)))
-        .Mirrored(stick => stick.Stroke([new(0.3f, 0.7f), new(0.95f, 1.3f)], 0.07f, Palette.Wood).Ball(0.17f, Palette.Lemon, new(0.28f, 0.68f, 0)))
+        .Radial(6, default, (side, _) => side.Mirrored(cord =>
+            cord.Rod(new(0, -0.42f, 0.93f), new(0.46f, 0.42f, 0.82f), 0.045f, Color.White)))
+        .Mirrored(stick => stick
+            .Stroke([new(0.3f, 0.7f), new(0.95f, 1.3f)], 0.07f, Palette.Wood)
+            .Ball(0.17f, Palette.Lemon, new(0.28f, 0.68f, 0)))
         .Build();
 
     public static Mesh Wads() => new MeshBuilder()
@@ -166,7 +172,9 @@ internal static class IconModels
         .Build();
 
     public static Mesh AlarmClock() => new MeshBuilder()
-        .Mirrored(mesh => mesh.Ball(0.32f, Palette.Gold, new(0.6f, 0.75f, 0.1f)).Stroke([default, new(0.62f, -0.88f)], 0.1f, Slate, Forward(0.1f)))
+        .Mirrored(mesh => mesh
+            .Ball(0.32f, Palette.Gold, new(0.6f, 0.75f, 0.1f))
+            .Stroke([default, new(0.62f, -0.88f)], 0.1f, Slate, Forward(0.1f)))
         .Torus(0.74f, 0.16f, Palette.Cherry, turn: ToyShapes.FaceUp, sides: 32, tubeSides: 10)
         .Coin(0.7f, 0.12f, Color.White, Back(0.02f))
         .Stroke([new(0, 0.42f), default, new(0.3f, -0.16f)], 0.07f, Theme.Ink, Back(0.1f))

@@ -19,7 +19,7 @@ public static class Symbols
     /// <summary>Points right. Its dark line is part of the shape, to match the line of the ribbon it is tucked behind.</summary>
     public static Sprite RibbonTail { get; } = Flat(mesh => mesh
         .Extrude(Tail(1, 0.76f, 0.62f).Rounded(0.16f), Thin, Theme.Ink, Forward(Thin))
-        .Extrude(Tail(0.86f, 0.68f, 0.53f).Rounded(0.08f), Thin, Color.White));
+        .Extrude(Tail(0.78f, 0.68f, 0.45f).Rounded(0.08f), Thin, Color.White, Right(0.08f)));
 
     private static Sprite Flat(Func<MeshBuilder, MeshBuilder> shape) => new(() => shape(new MeshBuilder()).Build()) { IsUnlit = true };
 

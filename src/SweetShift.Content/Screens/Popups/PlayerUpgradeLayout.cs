@@ -52,8 +52,11 @@ internal static class PlayerUpgradeLayout
 
     private static ChoiceRow AddTrack(RectTransform page, int place, eUpgradeType type, eUpgradeTabType tab, string blurb)
     {
-        var row = new ChoiceRow(page, place, null, tab == eUpgradeTabType.Player ? Palette.Strawberry : Palette.Mint, "", blurb, textRise: 18);
-        row.Blurb.Rect.AnchoredPosition += new Vector2(0, 22);
+        var row = new ChoiceRow(page, place, null, tab == eUpgradeTabType.Player ? Palette.Strawberry : Palette.Mint, "", blurb);
+
+        // The words move up to make room for the steps.
+        row.Title.Rect.AnchoredPosition += new Vector2(0, 18);
+        row.Blurb.Rect.AnchoredPosition += new Vector2(0, 40);
         var purchase = row.Card.AddRect("Purchase", default);
 
         // The socket that the video button leaves in the last tier.

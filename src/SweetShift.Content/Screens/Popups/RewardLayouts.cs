@@ -51,7 +51,7 @@ internal static class RewardLayouts
         {
             CanvasGroup = popup.Group,
             RewardTypeIcon = popup.AddTrophy(null),
-            RewardAmountText = popup.Sheet.AddPanel(new(560, 140), Theme.PaperEdge, new(0, 35)).Rect.AddLabel("", 110, 480),
+            RewardAmountText = popup.Sheet.AddPanel(new(560, 140), Theme.PaperEdge, new(0, 35)).Rect.AddCaption("", 116, 480),
             PurchaseWithRvButton = popup.Sheet.AddVideoButton(new(440, 150), new(0, -150)),
             CoinSender = flights.AddCoinSender(Icons.Money),
             DiamondsSender = flights.AddCoinSender(Icons.Diamond),
@@ -77,7 +77,7 @@ internal static class RewardLayouts
             popup.AddIntro(intro);
             var purse = popup.Sheet.AddPanel(new(600, 130), Theme.PaperEdge, new(0, 175)).Rect;
             purse.AddIcon(Icons.Money, 150, new(-215, 4));
-            Amount = purse.AddLabel("", 104, 400, new(65, 0));
+            Amount = purse.AddCaption("", 112, 400, new(65, 0));
             (var left, VideoMultiplier) = AddMultiplier(popup.Sheet, -200);
             (var right, DiamondsMultiplier) = AddMultiplier(popup.Sheet, 200);
             Video = left.AddVideoButton(ButtonSize, ButtonPlace);
@@ -101,7 +101,7 @@ internal static class RewardLayouts
         {
             var card = sheet.AddCard(new(380, 284), new(x, -60));
             card.AddIcon(Icons.Money, 104, new(-66, 76));
-            return (card, card.AddLabel("", 92, 150, new(66, 76), Palette.Lemon));
+            return (card, card.AddCaption("", 100, 150, new(66, 76)).Tinted(Palette.Cherry));
         }
     }
 }

@@ -8,6 +8,7 @@ internal static class StaffNoticeLayout
         var popup = new Popup(canvas, "Staff office", Palette.Mint, new(900, 460), y: -180);
         popup.AddTrophy(Icons.WaiterHire);
         popup.AddIntro("Hire and train your waiters here");
-        return popup.RunBy(new Screen_HR { CanvasGroup = popup.Group, CloseButton = popup.Sheet.AddPlainButton("Got it", new(440, 130), new(0, -70)) });
+        var close = popup.Sheet.AddPlainButton("Got it", new(440, 130), new(0, -70));
+        return popup.RunBy(new Screen_HR { CanvasGroup = popup.Group, CloseButton = close });
     }
 }

@@ -13,7 +13,10 @@ public static class ButtonSkin
         var faceSize = inner - new Vector2(0, Lip);
         var lip = button.Rect.Add(new Panel { Radius = radius, BorderWidth = Theme.Line, BorderColor = Theme.Ink, IsHitTarget = true });
         var face = button.Rect.AddPanel(faceSize, color, new(0, Lip / 2), radius - Theme.Line);
-        var gloss = face.Rect.AddPanel((faceSize * new Vector2(1, 0.42f)) - new Vector2(16, 0), color, new(0, (faceSize.Y * 0.29f) - 6), radius - 14);
+
+        // A round face narrows toward its top, and the gloss has to stay inside it.
+        var glossSize = new Vector2(radius < faceSize.Y ? faceSize.X - 16 : faceSize.X * 0.6f, faceSize.Y * 0.42f);
+        var gloss = face.Rect.AddPanel(glossSize, color, new(0, ((faceSize.Y - glossSize.Y) / 2) - 6), radius - 14);
         var content = face.Rect.AddStretched("Content").Add(new CanvasGroup());
         button.InteractableChanged += Paint;
         Paint(button.IsInteractable);

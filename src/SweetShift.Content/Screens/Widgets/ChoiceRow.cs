@@ -3,9 +3,9 @@ namespace SweetShift.Content.Screens.Widgets;
 /// <summary>One of three cards stacked on a sheet: a picture, a title and a few words, with room on the right for ways to pay.</summary>
 internal sealed class ChoiceRow
 {
-    public const float TextWidth = 340;
-    public const float TextX = -32;
-    public const float Pitch = 296;
+    private const float TextWidth = 340;
+    private const float TextX = -32;
+    private const float Pitch = 296;
 
     public static readonly Vector2 ButtonSize = new(270, 112);
     public static readonly Vector2 OnlyButton = new(285, 5);
@@ -13,13 +13,13 @@ internal sealed class ChoiceRow
     public static readonly Vector2 LowerButton = new(285, -55);
 
     /// <summary><paramref name="place"/> counts from the top, and the middle row lies at the parent's origin.</summary>
-    public ChoiceRow(RectTransform list, int place, Sprite? icon, Color tint, string title, string blurb, float textRise = 0)
+    public ChoiceRow(RectTransform list, int place, Sprite? icon, Color tint, string title, string blurb)
     {
         Card = list.AddCard(new(880, 280), new(0, (1 - place) * Pitch));
         Group = Card.Add(new CanvasGroup());
         Icon = Card.AddPortrait(icon, 200, tint, new(-320, 5));
-        Title = Card.AddCaption(title, 64, TextWidth, new(TextX, 58 + textRise), TextAlign.Left);
-        Blurb = Card.AddCaption(blurb, 46, TextWidth, new(TextX, -28 + textRise), TextAlign.Left, lines: 2).Tinted(Theme.SoftInk);
+        Title = Card.AddCaption(title, 64, TextWidth, new(TextX, 58), TextAlign.Left);
+        Blurb = Card.AddCaption(blurb, 46, TextWidth, new(TextX, -28), TextAlign.Left, lines: 2).Tinted(Theme.SoftInk);
     }
 
     public RectTransform Card { get; }
@@ -36,6 +36,7 @@ internal sealed class ChoiceRow
     public SceneObject AddTapHint(Vector2 button)
     {
         var list = (RectTransform)Card.Parent!;
-        return ((RectTransform)list.Parent!).AddTapHint(list.AnchoredPosition + Card.AnchoredPosition + button + new Vector2(-70, -6), lean: -55);
+        var fingertip = list.AnchoredPosition + Card.AnchoredPosition + button + new Vector2(-70, -6);
+        return ((RectTransform)list.Parent!).AddTapHint(fingertip, lean: -55);
     }
 }

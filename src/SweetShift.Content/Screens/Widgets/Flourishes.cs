@@ -3,8 +3,6 @@ namespace SweetShift.Content.Screens.Widgets;
 /// <summary>The interface's small movements. They play whenever their object shows, and on through a game reset.</summary>
 public static class Flourishes
 {
-    private const int ForEver = -1;
-
     public static RectTransform PoppingIn(this RectTransform rect) => rect.Playing(new Scaler
     {
         SetInitialScaleStart = true,
@@ -19,12 +17,12 @@ public static class Flourishes
         rect.Swinging(new Scaler { FinalScale = new Vector3(scale), Duration = 0.6f });
 
     public static RectTransform Bobbing(this RectTransform rect, float rise, float seconds, float phase = 0) =>
-        rect.Swinging(new AnchorMover { FinalPosition = rect.AnchoredPosition + new Vector2(0, rise), Duration = seconds, StartTime = phase });
+        rect.Swinging(new AnchorMover { IsRelative = true, FinalPosition = new(0, rise), Duration = seconds, StartTime = phase });
 
     /// <summary>A slowly turning sunburst.</summary>
     public static void AddRays(this RectTransform parent, float size, Color color, Vector2 at = default) =>
         parent.AddIcon(Symbols.Rays, size, at).Tinted(color).Rect
-            .Playing(new Rotator { IsLocal = true, FinalLocalRotation = Back(360), Duration = 24, LoopCount = ForEver });
+            .Playing(new Rotator { IsLocal = true, FinalLocalRotation = Back(360), Duration = 24, LoopCount = Tween.Forever });
 
     /// <summary>A hand that taps at a point from below, leaning left by <paramref name="lean"/> degrees. It starts hidden.</summary>
     public static SceneObject AddTapHint(this RectTransform parent, Vector2 at, float lean = 35)
@@ -36,7 +34,7 @@ public static class Flourishes
 
     private static RectTransform Swinging(this RectTransform rect, AnimatorBase animator)
     {
-        (animator.LoopCount, animator.LoopType, animator.Ease) = (ForEver, LoopType.Yoyo, Ease.InOutSine);
+        (animator.LoopCount, animator.LoopType, animator.Ease) = (Tween.Forever, LoopType.Yoyo, Ease.InOutSine);
         return rect.Playing(animator);
     }
 

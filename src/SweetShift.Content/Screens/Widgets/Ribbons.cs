@@ -31,7 +31,8 @@ public static class Ribbons
         var ribbon = parent.AddRect("Ribbon", new(width, RibbonHeight), at);
         foreach (var side in (int[])[-1, 1])
         {
-            ribbon.AddIcon(Symbols.RibbonTail, 150, new(side * ((width / 2) + 14), -22)).Tinted(color.Deepened(0.16f)).Rect.Tilted(90 - (side * 90));
+            var tail = ribbon.AddIcon(Symbols.RibbonTail, 150, new(side * ((width / 2) + 14), -22)).Tinted(color.Deepened(0.16f));
+            tail.Rect.Tilted(side < 0 ? 180 : 0);
         }
 
         ribbon.AddPlate(new(width, RibbonHeight), color.Deepened(), radius: 36);
