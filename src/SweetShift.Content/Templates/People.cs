@@ -41,6 +41,7 @@ public static class People
         var (waiter, model, person, agent) = Walker("Waiter", Outfits.Waiter);
         var animation = model.Add(new PlayerAnimatorController { Animator = person.Animator });
         waiter.Add(new PopsInAndOut());
+        waiter.Add(new ElbowRoom { Model = model.Transform });
         return waiter.Add(new WaiterAI
         {
             Agent = agent,
