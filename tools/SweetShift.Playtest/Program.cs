@@ -45,7 +45,8 @@ internal static class Program
         Option<int?> restart = new("--restart-every") { Description = "Quit and start again after this many seconds." };
         return new Command("play", "Plays from an empty save to the last purchase.") { ads, roomMode, fps, restart }.Does(line =>
         {
-            var options = new PlayOptions(line.GetValue(Seed), line.GetValue(ads), line.GetValue(roomMode), line.GetValue(fps), line.GetValue(restart));
+            var options = new PlayOptions(
+                line.GetValue(Seed), line.GetValue(ads), line.GetValue(roomMode), line.GetValue(fps), line.GetValue(restart));
             var result = new Playthrough(options, Console.Out).Run();
             return Report(result, result is { Finished: true, Exceptions: 0, Errors: [] });
         });
@@ -61,7 +62,7 @@ internal static class Program
             using var folder = purchases < 0 ? null : DataFolder.Claim(line.GetRequiredValue(dataDir));
             if (folder is null)
             {
-                return Report(new { Error = "It takes a number of purchases or 'all', and a folder that no game is using." }, hasPassed: false);
+                return Report(new { Error = "It takes a number or 'all', and a folder that no game is using." }, hasPassed: false);
             }
 
             var save = Saves.After(purchases);

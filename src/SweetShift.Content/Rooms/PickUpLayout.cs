@@ -23,7 +23,8 @@ public static class PickUpLayout
                 Zone = room.AddServingZone(ServingZone, Palette.Peach, Icons.Juice),
                 MoneyDropZone = room.AddMoneyPile(FloorPlan.PickUp.Money.Position),
                 WaiterPos = premises.AddPoint("Waiter", ServingZone),
-                OrderSpots = [.. OrderSpots.Select(spot => new PickUpManager.OrderSpot { Position = premises.AddPoint("Order spot", spot) })],
+                OrderSpots =
+                    [.. OrderSpots.Select(spot => new PickUpManager.OrderSpot { Position = premises.AddPoint("Order spot", spot) })],
                 CustomerSpawnPos = premises.AddPoint("Arrival", FloorPlan.Street.PickUpArrival),
                 ExitPos = premises.AddPoint("Exit", FloorPlan.Street.Exit),
                 DistanceBetweenCustomers = LineSpacing,

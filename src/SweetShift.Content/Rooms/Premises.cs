@@ -3,7 +3,7 @@ using SweetShift.Content.Templates;
 
 namespace SweetShift.Content.Rooms;
 
-/// <summary>The restaurant while it is being put together: what each room hangs its things on, and what it leaves for the managers.</summary>
+/// <summary>The restaurant while it is being put together: what the rooms build on, and what they leave for the managers.</summary>
 public sealed class Premises(SceneObject root, SceneObject sideTutorials)
 {
     /// <summary>Always active. Items go here, since they stay out of sight until they are bought.</summary>
@@ -15,10 +15,12 @@ public sealed class Premises(SceneObject root, SceneObject sideTutorials)
 
     public List<Transform> RewardSpots { get; } = [];
 
-    public static CustomPurchasableItem[] InOrder(params PurchasableItem[] items) => [.. items.Select(item => new CustomPurchasableItem(item))];
+    public static CustomPurchasableItem[] InOrder(params PurchasableItem[] items) =>
+        [.. items.Select(item => new CustomPurchasableItem(item))];
 
     /// <summary>A wing that is still a building plot. <paramref name="furnish"/> builds what appears when it opens.</summary>
-    public RoomPurchaseSequence AddWing(Area floor, Spot pad, RoomPurchaseZone unlocker, Action<SceneObject> furnish, params PurchasableItem[] entries)
+    public RoomPurchaseSequence AddWing(
+        Area floor, Spot pad, RoomPurchaseZone unlocker, Action<SceneObject> furnish, params PurchasableItem[] entries)
     {
         var (room, plot) = (Root.AddChild("Wing").Hidden(), Root.AddChild("Building plot"));
         furnish(room);

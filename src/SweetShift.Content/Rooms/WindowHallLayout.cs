@@ -13,7 +13,8 @@ public sealed record WindowHallLayout(RoomPurchaseSequence Sequence, ConcertCont
         var g = premises.Root.AddTable("Table G", eTableType.TwoPersonHighWindowed, TableG);
         var iceCream = premises.Root.AddMachine("Ice-cream machine", eFoodType.IceCream, FloorPlan.DiningRoom.IceCreamMachine);
         var stage = premises.Root.AddStage(Stage);
-        return new WindowHallLayout(premises.AddWing(Floor, Pad, new RoomPurchaseZone(), Furnish, f, g, iceCream, f, g, iceCream, stage), stage);
+        var sequence = premises.AddWing(Floor, Pad, new RoomPurchaseZone(), Furnish, f, g, iceCream, f, g, iceCream, stage);
+        return new WindowHallLayout(sequence, stage);
 
         void Furnish(SceneObject room)
         {

@@ -31,7 +31,8 @@ internal static class CameraRig
     }
 
     /// <summary>A camera that looks at a point, switched off.</summary>
-    public static VirtualCamera AddCamera(this SceneObject parent, Vector3 at, float distance = FloorPlan.CameraDistance, float damping = 0) =>
+    public static VirtualCamera AddCamera(
+        this SceneObject parent, Vector3 at, float distance = FloorPlan.CameraDistance, float damping = 0) =>
         parent.AddChild("Virtual camera", at).Add(new VirtualCamera
         {
             Offset = Back(distance).RotatedBy(Rotations.Euler(FloorPlan.CameraPitch, FloorPlan.CameraYaw, 0)),

@@ -28,7 +28,8 @@ internal static class TutorialLayout
                     new UnlockTableTutorial { Hint = Hints.BuyTable, HighlightPos = at, CameraFocusPos = at, Item = table }),
                 main.AddStep("Unlock Macaroon", machine.Transform.Position, at =>
                     new UnlockMacaroonTutorial { Hint = Hints.BuyMachine, HighlightPos = at, CameraFocusPos = at, Item = machine }),
-                main.AddStep("Customer", table.Transform.Position + At(1.5f, 2.5f), _ => new CustomerTutorial { Hint = Hints.FirstCustomers }),
+                main.AddStep("Customer", table.Transform.Position + At(1.5f, 2.5f), _ =>
+                    new CustomerTutorial { Hint = Hints.FirstCustomers }),
                 main.AddStep("Storage", Dining.StorageZone.Position, at => new StorageTutorial
                 {
                     Hint = Hints.FillStorage,
@@ -38,7 +39,8 @@ internal static class TutorialLayout
                 }),
                 main.AddStep("Collect Macaroon", machine.GetPickUpPosition(), at =>
                     new CollectMacaroonTutorial { Hint = Hints.CollectMacaroons, HighlightPos = at }),
-                main.AddStep("Serve Food", table.WaiterPosition.Position, at => new ServeFoodTutorial { Hint = Hints.Serve, HighlightPos = at }),
+                main.AddStep("Serve Food", table.WaiterPosition.Position, at =>
+                    new ServeFoodTutorial { Hint = Hints.Serve, HighlightPos = at }),
                 main.AddStep("Collect Trash", table.WaiterPosition.Position, at =>
                     new CollectTrashTutorial { Hint = Hints.ClearTable, HighlightPos = at, TableBase = table }),
             ],

@@ -10,7 +10,8 @@ public static class People
     private const float BubbleHeight = 2.15f;
     private const float AboveTheHat = 55;
 
-    public static OutfitMeshes[] CustomerOutfits => field ??= [.. Outfits.Customers.Select(each => new OutfitMeshes(each.Head, each.Top, each.Bottom))];
+    public static OutfitMeshes[] CustomerOutfits =>
+        field ??= [.. Outfits.Customers.Select(each => new OutfitMeshes(each.Head, each.Top, each.Bottom))];
 
     public static PlayerManager Player()
     {

@@ -107,7 +107,8 @@ public static class Purchasables
         _ => MachineModels.Juice,
     };
 
-    private static SceneObject AddCore(SceneObject item, Vector2 footprint) => item.AddChild("Core").Add(new Solid { Size = footprint }).SceneObject;
+    private static SceneObject AddCore(SceneObject item, Vector2 footprint) =>
+        item.AddChild("Core").Add(new Solid { Size = footprint }).SceneObject;
 
     private static UpgradeAssetsHelper AddTiers(SceneObject item, SceneObject core, IEnumerable<List<SceneObject>> tiers) =>
         item.Add(new UpgradeAssetsHelper { Core = core, UpgradeTierAssets = [.. tiers.Select(tier => new TierAssets(tier))] });

@@ -11,7 +11,9 @@ public sealed class BadValuesTests
     public void Nonsense_under_any_one_key_of_the_save_breaks_nothing_and_costs_no_other_key()
     {
         var save = Saves.After(17).With(
-            (OfflineEarningManager.LAST_LOGIN_KEY, "2026-06-01T11:00:00+00:00"), (DiamondsManager.DIAMOND_AMOUNT, 12), ("A_KEY_OF_TOMORROW", "kept"));
+            (OfflineEarningManager.LAST_LOGIN_KEY, "2026-06-01T11:00:00+00:00"),
+            (DiamondsManager.DIAMOND_AMOUNT, 12),
+            ("A_KEY_OF_TOMORROW", "kept"));
         foreach (var (key, value) in save.Select(pair => pair.Key).SkipLast(1).SelectMany(key => Nonsense.Select(value => (key, value))))
         {
             using var game = new HeadlessGame(new GameSetup { Save = save.With((key, JsonNode.Parse(value))), FramesPerSecond = 10 });
@@ -33,7 +35,8 @@ public sealed class BadValuesTests
     public void No_remote_factor_makes_a_price_a_reward_or_a_balance_negative(string factor)
     {
         string[] factors = ["inflation_income_multiplayer", "unlock_inflation_multiplayer", "reward_inflation_multiplayer"];
-        var remote = new Dictionary<string, string> { ["gameplay_data"] = $"{{{string.Join(',', factors.Select(name => $"\"{name}\":{factor}"))}}}" };
+        var members = string.Join(',', factors.Select(name => $"\"{name}\":{factor}"));
+        var remote = new Dictionary<string, string> { ["gameplay_data"] = $"{{{members}}}" };
         using var game = new HeadlessGame(new GameSetup { Save = Saves.After(17), RemoteConfig = remote });
 
         MoneyManager.Instance.AddMoneyWithBoost(1000);

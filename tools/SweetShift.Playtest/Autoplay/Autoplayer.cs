@@ -1,6 +1,6 @@
 namespace SweetShift.Playtest.Autoplay;
 
-/// <summary>Plays as an attentive person would: it answers screens, follows the tutorial, buys what it can afford, and otherwise works.</summary>
+/// <summary>Plays as an attentive person would: it answers screens, follows the tutorial, buys what it can, and otherwise works.</summary>
 public sealed class Autoplayer
 {
     private readonly HeadlessGame _game;
@@ -59,7 +59,8 @@ public sealed class Autoplayer
     private bool RunErrand()
     {
         var (tutorial, storage) = (TutorialManager.Instance, StorageManager.Instance);
-        var pad = OfferedPad ?? tutorial.TutorialSteps.OfType<UnlockRestaurantTutorial>().FirstOrDefault(step => step.IsActive)?.PurchaseZone;
+        var pad = OfferedPad
+            ?? tutorial.TutorialSteps.OfType<UnlockRestaurantTutorial>().FirstOrDefault(step => step.IsActive)?.PurchaseZone;
         if (tutorial.IsStorageCapacityActive || (tutorial.IsStorageTutorialDone && storage.GetCurrentStorage() == 0) || Budget.WantsStorage)
         {
             _hand.Use(storage.Zone);

@@ -15,13 +15,15 @@ internal static class Budget
         && prices.Sum() <= MoneyManager.Instance.MoneyAmount
         && (prices.Count == UpgradesPerVisit || IsWorth(2 * prices[0]));
 
-    public static bool Wants(eUpgradeType type) => type.Track() is { IsComplete: false } track
-        && (IsMoneyTier(type) ? IsWorth(CashPrice(type)) : DiamondsManager.Instance.DiamondAmount >= track.UpgradeSteps[track.UpgradeLevel + 1].Price);
+    public static bool Wants(eUpgradeType type) => !type.Track().IsComplete
+        && (IsMoneyTier(type) ? IsWorth(CashPrice(type)) : DiamondsManager.Instance.DiamondAmount >= ListPrice(type));
 
     public static bool IsMoneyTier(eUpgradeType type) => type.Track().UpgradeLevel < PlayerUpgradeButton.StepsPerTier;
 
-    public static int CashPrice(eUpgradeType type) =>
-        IsMoneyTier(type) ? InflationManager.Instance.GetUpgradeCostCash(type.Track().UpgradeSteps[type.Track().UpgradeLevel + 1].Price) : 0;
+    public static int CashPrice(eUpgradeType type) => IsMoneyTier(type) ? InflationManager.Instance.GetUpgradeCostCash(ListPrice(type)) : 0;
 
-    private static bool IsWorth(int price) => price <= MoneyManager.Instance.MoneyAmount && price <= Autoplayer.OfferedPad?.CurrentCost * ShareOfPad;
+    private static int ListPrice(eUpgradeType type) => type.Track().UpgradeSteps[type.Track().UpgradeLevel + 1].Price;
+
+    private static bool IsWorth(int price) =>
+        price <= MoneyManager.Instance.MoneyAmount && price <= Autoplayer.OfferedPad?.CurrentCost * ShareOfPad;
 }

@@ -53,10 +53,11 @@ internal sealed class Chores(HeadlessGame game, Hand hand)
         () => Visit(counter.Zone, counter.Place, () => Wanted(counter.Orders, Carried) == 0)));
 
     private IEnumerable<Job> Fetching(List<Counter> counters) => FoodMachinesManager.Instance.FoodMachines
-        .Where(machine => !Stack.HasFood() || (machine.FoodType == Carried && Stack.HasSpace() && SecondsTo(machine.GetPickUpPosition()) > 0.5f))
+        .Where(machine => !Stack.HasFood()
+            || (machine.FoodType == Carried && Stack.HasSpace() && SecondsTo(machine.GetPickUpPosition()) > 0.5f))
         .Select(machine =>
         {
-            // During the tutorial it fetches macaroons when asked, whether or not anyone is waiting.
+            // During the tutorial it fetches a macaroon even if nobody is waiting for one.
             var wanted = Wanted(counters.SelectMany(counter => counter.Orders), machine.FoodType) - Stack.GetCarriedItemAmount()
                 + (TutorialManager.Instance.IsTutorialDone ? 0 : 0.01f);
             var toBeHad = Math.Min(machine.ProducedItems.Count + 1, Stack.GetAvailableCarrySpace());
@@ -75,7 +76,8 @@ internal sealed class Chores(HeadlessGame game, Hand hand)
         .Concat([DriveThruManager.Instance.MoneyDropZone, PickUpManager.Instance.MoneyDropZone, RestroomsManager.Instance.MoneyDropZone])
         .Concat(TutorialManager.Instance.TutorialSteps.OfType<MoneyCollectTutorial>().Select(step => step.MoneyStack))
         .Where(pile => !pile.Zone.Footprint.Grown(0.5f).Contains(Hand.PlayerPosition.OnFloor()))
-        .Select(pile => new Job(pile.Transform.Position, pile.StackedAmount / MoneyPerItem, () => Visit(pile.Zone, pile.Transform, () => true)));
+        .Select(pile => new Job(
+            pile.Transform.Position, pile.StackedAmount / MoneyPerItem, () => Visit(pile.Zone, pile.Transform, () => true)));
 
     private IEnumerable<Job> Binning(List<Counter> counters) => RestaurantManager.Instance.Garbages
         .Where(bin => bin.IsRunning && Stack.HasFood() && TutorialManager.Instance.IsTutorialDone)
@@ -96,7 +98,8 @@ internal sealed class Chores(HeadlessGame game, Hand hand)
         var stand = machine.GetPickUpPosition();
         if (hand.Enter(machine.Zone.Trigger, stand) && hand.WalkTo(stand))
         {
-            game.RunUntil(() => machine.IsDestroyed || !Stack.HasSpace() || (Stack.HasFood() && machine.ProducedItems.Count == 0), 2 * StopSeconds);
+            game.RunUntil(
+                () => machine.IsDestroyed || !Stack.HasSpace() || (Stack.HasFood() && machine.ProducedItems.Count == 0), 2 * StopSeconds);
         }
     }
 

@@ -23,6 +23,7 @@ public sealed record GameSetup
     public ScriptedAds Ads { get; init; } = new();
 
     /// <summary>With the storage having to be visited.</summary>
-    public GameSetup InRoomMode(bool isRoomMode = true) =>
-        isRoomMode ? this with { RemoteConfig = new Dictionary<string, string> { ["gameplay_data"] = """{"storage_visit":true}""" } } : this;
+    public GameSetup InRoomMode(bool isRoomMode = true) => isRoomMode
+        ? this with { RemoteConfig = new Dictionary<string, string> { ["gameplay_data"] = """{"storage_visit":true}""" } }
+        : this;
 }

@@ -13,7 +13,8 @@ public sealed class Hand(HeadlessGame game)
 
     /// <summary>The screen on top, from its first faint frame to its last.</summary>
     public static ScreenBase? Popup =>
-        MenuManager.Instance.ScreenRefs.MenuScreenList.Values.LastOrDefault(screen => screen is not Screen_Gameplay && screen.SceneObject.IsActive);
+        MenuManager.Instance.ScreenRefs.MenuScreenList.Values
+            .LastOrDefault(screen => screen is not Screen_Gameplay && screen.SceneObject.IsActive);
 
     public static Vector3 PlayerPosition => PlayerManager.Instance.Transform.Position;
 
@@ -31,7 +32,8 @@ public sealed class Hand(HeadlessGame game)
 
     /// <summary>Shown, armed, and not covered.</summary>
     public static bool CanPress(Button button) =>
-        button.IsInteractable && Ui.HandlerAt(button.Rect.WorldCentre) == button && new Area(default, Ui.ScreenSize).Contains(button.Rect.WorldCentre);
+        button.IsInteractable && Ui.HandlerAt(button.Rect.WorldCentre) == button
+        && new Area(default, Ui.ScreenSize).Contains(button.Rect.WorldCentre);
 
     public void Send(PointerPhase phase, Vector2 pixel)
     {
@@ -129,7 +131,7 @@ public sealed class Hand(HeadlessGame game)
         }
 
         var (outside, here) = (area.Grown(2 * Touching), PlayerPosition.OnFloor());
-        Vector2[] exits = [here with { X = outside.Min.X }, here with { X = outside.Max.X }, here with { Y = outside.Min.Y }, here with { Y = outside.Max.Y }];
+        Vector2[] exits = [new(outside.Min.X, here.Y), new(outside.Max.X, here.Y), new(here.X, outside.Min.Y), new(here.X, outside.Max.Y)];
         return WalkTo(exits.MinBy(WalkingDistance).AtHeight());
     }
 

@@ -85,6 +85,7 @@ public static class Saves
         }
 
         save.Set(StorageManager.STORAGE_LEVEL, level);
-        save.Set(StorageManager.STORAGE_STOCK, config.StorageConfig.MaxStorageOnStart + (level * config.StorageConfig.LimitAdditionPerLevel));
+        save.Set(
+            StorageManager.STORAGE_STOCK, config.StorageConfig.MaxStorageOnStart + (level * config.StorageConfig.LimitAdditionPerLevel));
     }
 }

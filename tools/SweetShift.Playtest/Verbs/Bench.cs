@@ -32,7 +32,7 @@ public sealed record BenchResult
     public int Seed { get; init; }
 }
 
-/// <summary>Measures the full restaurant at its busiest, with the player walking through it: headless, drawn, and as the real program.</summary>
+/// <summary>Measures the full restaurant with the player walking through it: headless, drawn, and as the real program.</summary>
 public sealed class Bench(int seed)
 {
     private const double WarmUpSeconds = 120;
@@ -40,7 +40,8 @@ public sealed class Bench(int seed)
     private const int Rescans = 50;
     private const int EmptyFrames = 300;
 
-    private static readonly Vector2[] Tour = [new(0, -8), new(-12, -9), new(0, 3), new(13, 0), new(13, 9), new(0, 8), new(-12, 10), new(0, 0)];
+    private static readonly Vector2[] Tour =
+        [new(0, -8), new(-12, -9), new(0, 3), new(13, 0), new(13, 9), new(0, 8), new(-12, 10), new(0, 0)];
 
     private readonly BenchResult _result = new() { Seed = seed };
 
@@ -92,7 +93,8 @@ public sealed class Bench(int seed)
     private HeadlessGame StartBusy()
     {
         // No gifts on the floor: the camera's visit to the stage would let go of the stick on one, and open its screen.
-        var game = new HeadlessGame(new GameSetup { Seed = _result.Seed, Save = Saves.After(Saves.All), Ads = new() { CanRequestAds = false } });
+        var game = new HeadlessGame(
+            new GameSetup { Seed = _result.Seed, Save = Saves.After(Saves.All), Ads = new() { CanRequestAds = false } });
         Walk(game, WarmUpSeconds);
         return game;
     }
@@ -111,7 +113,9 @@ public sealed class Bench(int seed)
             Enumerable.Range(0, Rescans).Select(_ =>
             {
                 Walk(game, 1);
-                var moving = game.All<NavAgent>().Where(agent => agent is { IsRunning: true, IsStopped: false, HasReachedDestination: false }).ToList();
+                var moving = game.All<NavAgent>()
+                    .Where(agent => agent is { IsRunning: true, IsStopped: false, HasReachedDestination: false })
+                    .ToList();
                 return Milliseconds(RestaurantManager.Instance.Rescan) + Milliseconds(() => moving.ForEach(agent => agent.SearchPath()));
             }),
             0.5);

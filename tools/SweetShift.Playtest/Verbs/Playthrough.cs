@@ -1,6 +1,7 @@
 namespace SweetShift.Playtest.Verbs;
 
-public sealed record PlayOptions(int Seed = 1, bool WatchesAds = false, bool IsRoomMode = false, int FramesPerSecond = 60, int? RestartEvery = null);
+public sealed record PlayOptions(
+    int Seed = 1, bool WatchesAds = false, bool IsRoomMode = false, int FramesPerSecond = 60, int? RestartEvery = null);
 
 public sealed record PlayResult(
     bool Finished,
@@ -32,7 +33,8 @@ public sealed class Playthrough(PlayOptions options, TextWriter output)
 
     public PlayResult Run()
     {
-        using var game = new HeadlessGame(new GameSetup { Seed = options.Seed, FramesPerSecond = options.FramesPerSecond }.InRoomMode(options.IsRoomMode));
+        var setup = new GameSetup { Seed = options.Seed, FramesPerSecond = options.FramesPerSecond };
+        using var game = new HeadlessGame(setup.InRoomMode(options.IsRoomMode));
         double nextRestart = options.RestartEvery ?? double.PositiveInfinity;
         game.Stepped += () =>
         {
@@ -66,7 +68,8 @@ public sealed class Playthrough(PlayOptions options, TextWriter output)
         || (PurchaseSequenceManager.Instance is { } sequence && sequence.Progress.Room == sequence.LevelUnlockSequence.Count);
 
     private static IEnumerable<(string Name, int Level)> Levels() => PurchaseSequenceManager.Instance.LevelUnlockSequence
-        .SelectMany((room, i) => room.Purchasables.Select(each => (each is PurchasableItem item ? item.SceneObject.Name : $"Room {i}", each.Level)))
+        .SelectMany((room, i) =>
+            room.Purchasables.Select(each => (each is PurchasableItem item ? item.SceneObject.Name : $"Room {i}", each.Level)))
         .Concat(Enum.GetValues<eUpgradeType>().Select(type => ($"{type}", type.Track().UpgradeLevel)))
         .Append(("Storage", StorageManager.Instance.StorageLevel));
 
@@ -81,7 +84,8 @@ public sealed class Playthrough(PlayOptions options, TextWriter output)
             var gap = game.Seconds - _lastPurchase;
             _purchases += level - _levels.GetValueOrDefault(name);
             (_levels[name], _longestGap, _lastPurchase) = (level, Math.Max(_longestGap, gap), game.Seconds);
-            output.WriteLine($"{game.Seconds / 60,6:0.0} min  +{gap,4:0} s  {name,-26} level {level,-2}  {MoneyManager.Instance.MoneyAmount,7} left");
+            output.WriteLine(
+                $"{game.Seconds / 60,6:0.0} min  +{gap,4:0} s  {name,-26} level {level,-2}  {MoneyManager.Instance.MoneyAmount,7} left");
         }
 
         return HasFinished(game) || game.Seconds - _lastPurchase > StuckSeconds;

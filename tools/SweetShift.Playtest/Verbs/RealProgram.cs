@@ -15,7 +15,8 @@ internal static class RealProgram
     {
         var folder = Directory.CreateTempSubdirectory("sweet-shift-bench");
         File.WriteAllText(Path.Combine(folder.FullName, "save.json"), save.ToString());
-        var program = Path.ChangeExtension(typeof(Desktop.Windowing.GameWindow).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+        var program = Path.ChangeExtension(
+            typeof(Desktop.Windowing.GameWindow).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(program, ["--data-dir", folder.FullName]);
         try

@@ -64,7 +64,8 @@ public sealed class Shots(string folder, GameWindow window, int seed)
 
     private void TheRooms()
     {
-        using var game = Start(new GameSetup { Save = Saves.After(Saves.All).With((MoneyManager.MONEY_AMOUNT, 48_250), (DiamondsManager.DIAMOND_AMOUNT, 36)) });
+        var save = Saves.After(Saves.All).With((MoneyManager.MONEY_AMOUNT, 48_250), (DiamondsManager.DIAMOND_AMOUNT, 36));
+        using var game = Start(new GameSetup { Save = save });
         game.Run(70);
         ConcertManager.Instance.HandleConcertSelection(2);
         game.Run(2);
@@ -78,7 +79,8 @@ public sealed class Shots(string folder, GameWindow window, int seed)
     private void TheScreens()
     {
         var save = Saves.After(OnePurchaseShort).With(
-            (MoneyManager.MONEY_AMOUNT, 1_234_567), (DiamondsManager.DIAMOND_AMOUNT, 120), ("PLAYER_SPEED", 3), ("PLAYER_PROFIT", 14), ("WAITER_SPEED", 11));
+            (MoneyManager.MONEY_AMOUNT, 1_234_567), (DiamondsManager.DIAMOND_AMOUNT, 120),
+            ("PLAYER_SPEED", 3), ("PLAYER_PROFIT", 14), ("WAITER_SPEED", 11));
         using var game = Start(new GameSetup { Save = save });
         var hand = new Hand(game);
         void Show(string name, Action open)

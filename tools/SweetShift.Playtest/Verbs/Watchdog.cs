@@ -52,12 +52,14 @@ public sealed class Watchdog
 
         _nextCheck = _game.Seconds + CheckInterval;
         _lastAbleToAct = HasAWayOn() ? _game.Seconds : _lastAbleToAct;
-        Expect(_game.Seconds - _lastAbleToAct < LongestHold, $"The player can do nothing, with {Hand.Popup?.SceneObject.Name ?? "no popup"} up.");
+        var popup = Hand.Popup?.SceneObject.Name ?? "no popup";
+        Expect(_game.Seconds - _lastAbleToAct < LongestHold, $"The player can do nothing, with {popup} up.");
 
         var pool = PoolManager.Instance;
         var pads = pool.ActiveObjects(ePoolType.PurchaseZone).Count(pad => pad.Get<Trigger>() is { IsRunning: true });
         Expect(pads <= 1 && pool.ActiveObjects(ePoolType.PurchaseZoneLocked).Count <= 1, "There are two pads or two locked signs.");
-        Expect(!World.Current.Physics.IsBlocked(Hand.PlayerPosition.OnFloor(), radius: 0.05f) || IsJustAfterAPurchase(), "The player is in a wall.");
+        var isInASolid = World.Current.Physics.IsBlocked(Hand.PlayerPosition.OnFloor(), radius: 0.05f);
+        Expect(!isInASolid || IsJustAfterAPurchase(), "The player is in a wall.");
         CheckTheSave();
     }
 
