@@ -36,7 +36,7 @@ internal sealed class ChoiceRow
     public SceneObject AddTapHint(Vector2 button)
     {
         var list = (RectTransform)Card.Parent!;
-        var fingertip = list.AnchoredPosition + Card.AnchoredPosition + button + new Vector2(-70, -6);
-        return ((RectTransform)list.Parent!).AddTapHint(fingertip, lean: -55);
+        var fingertip = list.AnchoredPosition + Card.AnchoredPosition + button + new Vector2(-30, -16);
+        return ((RectTransform)list.Parent!).AddTapHint(fingertip, lean: -30);
     }
 }
