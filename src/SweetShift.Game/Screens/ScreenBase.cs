@@ -42,7 +42,6 @@ public abstract class ScreenBase : Component
     {
         if (IsScreenOpened)
         {
-            // The closing fade runs on game time.
             Time.Scale = 1;
             CloseForced();
         }
@@ -60,7 +59,9 @@ public abstract class ScreenBase : Component
     {
         IsScreenOpened = false;
         ResetButtonsState();
-        CanvasGroup.TweenAlpha(0, AnimateOnClose ? MenuVars.ScreenFadeOutDuration : 0).OnComplete(OnScreenCloseEnd);
+
+        // Unscaled, since a popup that is coming up beneath a forced one may freeze the game in mid-fade.
+        CanvasGroup.TweenAlpha(0, AnimateOnClose ? MenuVars.ScreenFadeOutDuration : 0).Unscaled().OnComplete(OnScreenCloseEnd);
     }
 
     protected virtual void OnScreenCloseEnd()
