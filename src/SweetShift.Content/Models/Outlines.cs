@@ -19,6 +19,20 @@ internal static class Outlines
     public static Vector2[] Heart(float width) => Symmetric(
         width, [new(0, -0.46f), new(0.4f, -0.06f), new(0.5f, 0.18f), new(0.42f, 0.38f), new(0.2f, 0.44f), new(0, 0.26f)]);
 
+    /// <summary>The same shape with every edge moved outward.</summary>
+    public static Vector2[] Outlined(Vector2[] outline, float width)
+    {
+        var corners = Polygon.Anticlockwise(outline);
+        Vector2 Outward(int edge)
+        {
+            var along = corners[(edge + 1) % corners.Length] - corners[(edge + corners.Length) % corners.Length];
+            return new Vector2(along.Y, -along.X).Normalized();
+        }
+
+        Vector2 Mitre(Vector2 before, Vector2 after) => (before + after) / (1 + Vector2.Dot(before, after));
+        return [.. corners.Select((corner, i) => corner + (Mitre(Outward(i - 1), Outward(i)) * width))];
+    }
+
     /// <summary>Points up.</summary>
     public static Vector2[] Arrow(float length) => Symmetric(
         length, [new(0, -0.5f), new(0.17f, -0.5f), new(0.17f, 0.02f), new(0.42f, 0.02f), new(0, 0.5f)]);

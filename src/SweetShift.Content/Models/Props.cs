@@ -67,8 +67,11 @@ public static class Props
             .Decal(Outlines.Rectangle(0.3f, 0.05f), Palette.White, new(0, 0.15f, 0.366f)))
         .BuildBright();
 
-    /// <summary>Lies flat and points along +z. White, for tinting.</summary>
-    public static Mesh Arrow { get; } = new MeshBuilder().Extrude(Outlines.Arrow(1), 0.04f, Palette.White, Up(0.02f), TipForward).Build();
+    /// <summary>Lies flat and points along +z. White with a dark edge, for tinting.</summary>
+    public static Mesh Arrow { get; } = new MeshBuilder()
+        .Extrude(Outlines.Outlined(Outlines.Arrow(1.15f), 0.07f), 0.04f, Palette.Cocoa, Up(0.02f), TipForward)
+        .Extrude(Outlines.Arrow(1.15f), 0.04f, Palette.White, Up(0.05f), TipForward)
+        .Build();
 
     /// <summary>Points down at the origin, and leans back from a camera that looks down on it along +z.</summary>
     public static Mesh Marker { get; } = new MeshBuilder()

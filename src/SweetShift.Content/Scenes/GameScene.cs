@@ -8,7 +8,7 @@ namespace SweetShift.Content.Scenes;
 /// <summary>The restaurant with everything in it.</summary>
 internal static class GameScene
 {
-    private const float ArrowDistance = 1.7f;
+    private const float ArrowDistance = 2.4f;
 
     public static IEnumerable<float> Build(SceneObject root, bool hasDebugPanel)
     {
@@ -65,7 +65,8 @@ internal static class GameScene
             ArrowDistance = ArrowDistance,
             Base = AddArrow(arrows, Palette.Money),
             StorageArrow = AddArrow(arrows, Palette.Cherry),
-            TutorialArrowController = arrows.Add(new TutorialArrowController { Arrow = AddArrow(arrows, Palette.Lemon) }),
+            TutorialArrowController = arrows.Add(
+                new TutorialArrowController { Arrow = AddArrow(arrows, Palette.Lemon), ArrowDistance = ArrowDistance }),
         });
         return player;
     }

@@ -47,11 +47,11 @@ public static class WorldWidgets
     {
         var anchor = customer.AddChild("Order", Up(height));
         var canvas = anchor.AddBillboard(default);
-        var bubble = AddBubble(canvas, new(124, 80), Color.White);
+        var bubble = AddBubble(canvas, new(116, 70), Color.White);
         return anchor.Add(new CustomerOrderController
         {
-            FoodImage = bubble.AddIcon(null, 68, new(-21, 0)),
-            OrderText = bubble.AddCaption("", 62, 42, new(33, 0)),
+            FoodImage = bubble.AddIcon(null, 62, new(-20, 0)),
+            OrderText = bubble.AddCaption("", 58, 40, new(31, 0)),
             OrderPopup = canvas.Holder().Hidden(),
         });
     }
@@ -78,6 +78,7 @@ public static class WorldWidgets
     private static RectTransform AddBubble(RectTransform canvas, Vector2 size, Color color, float radius = 30)
     {
         const float Tail = 32;
+        canvas.Add(new FadesOverThePlayer { Group = canvas.Add(new CanvasGroup()) });
         var tip = canvas.AddRect("Bubble", default).PoppingIn();
         tip.AddPlate(new(Tail), color, new(0, 6), radius: 6).Rect.Tilted(45);
         var bubble = tip.AddPlate(size, color, new(0, size.Y / 2), radius).Rect;

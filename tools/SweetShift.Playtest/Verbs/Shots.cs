@@ -88,7 +88,7 @@ public sealed class Shots(string folder, GameWindow window, int seed)
             open();
             game.Run(1.2);
             Take($"screen-{name}");
-            MenuManager.Instance.CloseAll();
+            Hand.Popup?.Close();
             game.Run(1);
         }
 
