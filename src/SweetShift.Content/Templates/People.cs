@@ -18,6 +18,7 @@ public static class People
         var player = new SceneObject("Player");
         var model = player.AddChild("Model");
         var person = Person.AddTo(model, Outfits.Player);
+        AddGhost(model, person);
         person.Animator.Stepped += model.Add(new FootStepTrigger()).PlayFootstepSFX;
         var animation = model.Add(new PlayerAnimatorController { Animator = person.Animator });
         player.Add(new PlayerStateMachine
@@ -109,6 +110,16 @@ public static class People
             Agent = car.Add(new NavAgent { GivesWay = false }),
             CustomerOrderController = car.AddOrderBubble(BubbleHeight),
         });
+    }
+
+    /// <summary>So that the player is never lost behind the stage or a machine.</summary>
+    private static void AddGhost(SceneObject model, Person person)
+    {
+        var ghost = new Material { IsGhost = true, IsUnlit = true, Tint = Palette.White with { A = 0.6f } };
+        foreach (var part in (MeshRenderer[])[person.Head, person.Top, person.Bottom])
+        {
+            model.Add(new MeshRenderer { Mesh = part.Mesh, Rig = part.Rig, Material = ghost });
+        }
     }
 
     private static CustomerAIBase AddCustomer(this SceneObject guest, CustomerAIBase customer)

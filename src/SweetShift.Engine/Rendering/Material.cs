@@ -9,6 +9,9 @@ public sealed class Material
     /// <summary>Glows: neither lit nor shadowed.</summary>
     public bool IsUnlit { get; init; }
 
+    /// <summary>Drawn only where something well in front hides it, so that it shows through walls.</summary>
+    public bool IsGhost { get; init; }
+
     /// <summary>Multiplies the colours too. It repeats over the mesh's own x and z, once a unit.</summary>
     public Texture? MainTexture { get; set; }
 

@@ -11,6 +11,8 @@ internal static partial class Gl
     public const int One = 1;
     public const int Triangles = 0x0004;
     public const int DepthBufferBit = 0x0100;
+    public const int LessOrEqual = 0x0203;
+    public const int Greater = 0x0204;
     public const int OneMinusSourceAlpha = 0x0303;
     public const int Texture2D = 0x0DE1;
     public const int UnsignedByte = 0x1401;
@@ -54,6 +56,9 @@ internal static partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glBlendFunc")]
     public static partial void BlendFunc(int sourceFactor, int destinationFactor);
+
+    [LibraryImport(Library, EntryPoint = "glDepthFunc")]
+    public static partial void DepthFunc(int comparison);
 
     [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
     public static partial void PolygonOffset(float slopeFactor, float units);

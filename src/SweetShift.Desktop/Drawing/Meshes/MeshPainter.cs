@@ -39,7 +39,13 @@ internal sealed class MeshPainter
         Draw(Layer.Textured, _blendedShader);
     }
 
-    public void DrawTranslucent() => Draw(Layer.Translucent, _blendedShader);
+    public void DrawTranslucent()
+    {
+        Draw(Layer.Translucent, _blendedShader);
+        Gl.DepthFunc(Gl.Greater);
+        Draw(Layer.Ghost, _blendedShader);
+        Gl.DepthFunc(Gl.LessOrEqual);
+    }
 
     /// <summary>
     /// Drawn last, for the next frame to use. Nobody sees that shadows are a frame late, and a software renderer, which would

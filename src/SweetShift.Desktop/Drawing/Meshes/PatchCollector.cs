@@ -11,6 +11,9 @@ internal sealed class PatchCollector : IMeshSink
     /// <summary>How far a rig may swing a mesh out of its modelled bounds, in multiples of their radius.</summary>
     private const float RigSwing = 1.5f;
 
+    /// <summary>A ghost is drawn this much nearer than it is, so that neither its own body nor a table at its knees brings it out.</summary>
+    private const float GhostLead = 1.5f;
+
     private const float SmallRadius = 0.7f;
 
     /// <summary>More than any height or distance, so that sorting by one number keeps the layers apart.</summary>
@@ -40,8 +43,11 @@ internal sealed class PatchCollector : IMeshSink
     {
         // Asked for even out of view, so that meshes are split when they appear and not while the player walks.
         var patches = Patch.Of(mesh);
-        var layer = tint.A < 1 ? Layer.Translucent : material?.MainTexture is null ? Layer.Solid : Layer.Textured;
-        castsShadow &= layer != Layer.Translucent;
+        var layer = material is { IsGhost: true } ? Layer.Ghost
+            : tint.A < 1 ? Layer.Translucent
+            : material?.MainTexture is null ? Layer.Solid
+            : Layer.Textured;
+        castsShadow &= !IsBlended(layer);
         var whole = Ball.Around(mesh.Min, mesh.Max).Transformed(localToWorld);
         var reach = rig is null ? whole : whole with { Radius = whole.Radius * RigSwing };
         if (tint.A <= 0 || IsFlat(localToWorld) || !Matters(reach, castsShadow))
@@ -51,9 +57,12 @@ internal sealed class PatchCollector : IMeshSink
 
         var isSmall = rig is not null || whole.Radius < SmallRadius;
         var pose = rig is null ? default : rig.Pose();
+        var placement = layer == Layer.Ghost
+            ? localToWorld * Matrix4x4.CreateScale(1 - (GhostLead / Vector3.Distance(whole.Centre, _view.Eye)), _view.Eye)
+            : localToWorld;
         foreach (var patch in patches)
         {
-            var toWorld = patch.Bone < pose.Length ? pose[patch.Bone] * localToWorld : localToWorld;
+            var toWorld = patch.Bone < pose.Length ? pose[patch.Bone] * placement : placement;
             var bounds = patch.Bounds.Transformed(toWorld);
             if (Matters(bounds, castsShadow))
             {
@@ -67,6 +76,8 @@ internal sealed class PatchCollector : IMeshSink
         }
     }
 
+    private static bool IsBlended(Layer layer) => layer is Layer.Translucent or Layer.Ghost;
+
     private static bool IsFlat(in Matrix4x4 transform) => !(MathF.Abs(transform.GetDeterminant()) > LeastVolume);
 
     private bool Matters(Ball bounds, bool castsShadow) =>
@@ -75,7 +86,7 @@ internal sealed class PatchCollector : IMeshSink
     private void Add(in PlacedPatch placed, Vector3 centre)
     {
         // Seen from above, high things hide low ones, and a pixel that is already hidden is not shaded. Blending needs the far ones first.
-        var rank = placed.Layer == Layer.Translucent ? Vector3.Distance(centre, _view.Eye) : centre.Y;
+        var rank = IsBlended(placed.Layer) ? Vector3.Distance(centre, _view.Eye) : centre.Y;
         _keys.Add(((int)placed.Layer * LayerSpacing) - rank);
         _order.Add(_patches.Count);
         _patches.Add(placed);

@@ -11,6 +11,7 @@ internal enum Layer
     Solid,
     Textured,
     Translucent,
+    Ghost,
 
     /// <summary>Out of the picture, but its shadow may fall into it.</summary>
     ShadowOnly,
