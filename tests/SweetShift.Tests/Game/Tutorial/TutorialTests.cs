@@ -83,6 +83,7 @@ public sealed class TutorialTests : ScreenTest
         step.CompleteTutorial();
 
         Await(() => Tutorial.IsTutorialDone, 1);
+        Assert.DoesNotContain("RefillStorage", Game.Recorder.Events);
     }
 
     [Fact]
@@ -110,7 +111,7 @@ public sealed class TutorialTests : ScreenTest
         Game.Run(1);
         Assert.Equal(Tutorial.HireWaiterTutorial.Hint, Hint);
 
-        var (upgrades, cash) = (OpenUpgrades(), Cash);
+        var (upgrades, cash, nextMainStep) = (OpenUpgrades(), Cash, Tutorial.TutorialIndex);
         PressTheOnlyWayOn(upgrades);
         Assert.Equal(Tutorial.PlayerCapacityTutorial.Hint, Hint);
         ShowRow(eUpgradeType.PlayerCapacity);
@@ -123,9 +124,8 @@ public sealed class TutorialTests : ScreenTest
         var levels = (WaitersManager.Instance.Waiters.Count, eUpgradeType.PlayerCapacity.Track().UpgradeLevel, Storage.StorageLevel);
         Assert.Equal((level + 1, level + 1, 1), levels);
         Assert.InRange(Cash, cash, int.MaxValue);
-        Assert.Equal((null, Plenty), (Hint, Diamonds));
+        Assert.Equal((null, Plenty, nextMainStep), (Hint, Diamonds, Tutorial.TutorialIndex));
         Assert.NotNull(Autoplayer.OfferedPad);
-        Assert.DoesNotContain(Game.Recorder.Events, name => name.StartsWith("Tutorial_Activated_", StringComparison.Ordinal));
         Assert.Empty(PoolManager.Instance.ActiveObjects(ePoolType.Highlight));
     }
 
