@@ -7,7 +7,7 @@ internal sealed class WalkableCells
     private const int Unnumbered = -1;
 
     /// <summary>In cells. A smaller gap between furniture is blocked, or an agent leaving an obstacle could end up shut in it.</summary>
-    private const int SmallestRegion = 12;
+    private const int SmallestRegion = 100;
 
     private readonly Area _bounds;
     private readonly float _cellSize;

@@ -51,7 +51,7 @@ public static class LoungeScenery
         site.Stand(lamp, 7.55f, 10);
         site.Stand(lamp, 18.45f, 12.95f);
         site.Stand(palm, 7.6f, 12.9f);
-        site.Stand(palm, 18.45f, 8.4f);
+        site.Stand(palm, 18.45f, 5.05f);
     }
 
     private static void FillAquarium(Site site)
