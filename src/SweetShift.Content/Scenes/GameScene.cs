@@ -10,6 +10,9 @@ internal static class GameScene
 {
     private const float ArrowDistance = 2.4f;
 
+    /// <summary>Above the stage's boards and the money on the floor.</summary>
+    private const float ArrowHeight = 0.55f;
+
     public static IEnumerable<float> Build(SceneObject root, bool hasDebugPanel)
     {
         // First frames run in tree order. The storage and the sequence announce what they have loaded on theirs,
@@ -74,7 +77,9 @@ internal static class GameScene
     private static SceneObject AddArrow(SceneObject parent, Color color)
     {
         var arrow = parent.AddChild("Arrow").Hidden();
-        arrow.AddModel(Props.Arrow, Up(0.1f), material: new Material { Tint = color, IsUnlit = true });
+        arrow.AddModel(Props.Arrow, Up(ArrowHeight), material: new Material { Tint = color, IsUnlit = true });
+        var ghost = new Material { Tint = color with { A = 0.7f }, IsUnlit = true, IsGhost = true };
+        arrow.AddModel(Props.Arrow, Up(ArrowHeight), material: ghost);
         return arrow;
     }
 
