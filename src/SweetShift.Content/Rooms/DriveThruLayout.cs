@@ -26,7 +26,7 @@ public static class DriveThruLayout
             premises.AddBin(room, Bin);
             premises.Root.AddChild("Drive-thru").Add(new DriveThruManager
             {
-                Zone = room.AddServingZone(ServingZone, Palette.Lemon, Icons.Donut),
+                Zone = room.AddServingZone(ServingZone, Palette.Sky, Icons.Donut),
                 MoneyDropZone = room.AddMoneyPile(FloorPlan.DriveThru.Money.Position),
                 WaiterPos = premises.AddPoint("Waiter", ServingZone),
                 Waypoints = [premises.AddPoint("Window", Window), premises.AddPoint("Lane start", LaneStart)],
