@@ -13,19 +13,20 @@ internal abstract class Instrument
 
     public float BendHalfLife { get; init; } = 0.02f;
 
-    public float[] Play(float frequency, float seconds)
+    /// <summary>In samples, of a note that is held this long.</summary>
+    public int LengthOf(float hold) => Samples.In(hold + Release);
+
+    /// <summary>Writes a note that lasts the whole of <paramref name="wave"/>.</summary>
+    public void Play(Span<float> wave, float frequency)
     {
-        var wave = new float[Samples.In(seconds + Release)];
         Fill(wave, frequency);
         for (var i = 0; i < wave.Length; i++)
         {
             wave[i] *= Ramp(i * Samples.Seconds / Attack) * Ramp((wave.Length - 1 - i) * Samples.Seconds / Release);
         }
-
-        return wave;
     }
 
-    protected abstract void Fill(float[] wave, float frequency);
+    protected abstract void Fill(Span<float> wave, float frequency);
 
     /// <summary>What the frequency is multiplied by at a time into the note.</summary>
     protected float BendAt(float time) => Bend == 0 ? 1 : float.Exp2(Bend / Pitch.Octave * float.Exp2(-time / BendHalfLife));

@@ -3,8 +3,6 @@ namespace SweetShift.Content.Sounds.Synthesis;
 /// <summary>Notes laid out in time, and then rendered as one sound. Times are seconds.</summary>
 internal sealed class Mix
 {
-    public const float Inaudible = 0.0005f;
-
     private const float DefaultHold = 0.02f;
     private const float FadeOut = 0.02f;
 
@@ -14,20 +12,11 @@ internal sealed class Mix
     /// <summary>Of the filter that takes out any offset and rumble; it cuts below about 20 Hz.</summary>
     private const float OffsetHalfLife = 0.005f;
 
-    private readonly List<(int Start, float[] Wave, float Volume)> _notes = [];
-
-    // A tune strikes the same few notes over and over.
-    private readonly Dictionary<(Instrument, float Frequency, float Hold), float[]> _waves = [];
+    private readonly List<(Note Note, int Start, float Volume)> _strikes = [];
 
     public Mix Play(Instrument instrument, float frequency, double at = 0, float hold = DefaultHold, float volume = 1)
     {
-        var key = (instrument, frequency, MathF.Round(hold, 3));
-        if (!_waves.TryGetValue(key, out var wave))
-        {
-            _waves[key] = wave = instrument.Play(frequency, hold);
-        }
-
-        _notes.Add((Samples.In(at), wave, volume));
+        _strikes.Add((new Note(instrument, frequency, instrument.LengthOf(MathF.Round(hold, 3))), Samples.In(at), volume));
         return this;
     }
 
@@ -44,7 +33,8 @@ internal sealed class Mix
 
     public float[] ToEffect(float peak, float reverb = 0)
     {
-        var sound = Normalise(Render(reverb), peak);
+        var length = _strikes.Max(strike => strike.Start + strike.Note.Length) + Samples.In(Reverb.Tail);
+        var sound = Normalise(Render(length, reverb), peak);
         Array.Resize(ref sound, Array.FindLastIndex(sound, sample => Math.Abs(sample) > peak * EndLevel) + 1);
         var fade = Samples.In(FadeOut);
         for (var i = 0; i < fade; i++)
@@ -55,43 +45,51 @@ internal sealed class Mix
         return sound;
     }
 
-    /// <summary>Whatever still rings at the end is heard over the beginning, so the loop has no seam.</summary>
-    public float[] ToLoop(double seconds, float peak, float reverb)
-    {
-        var sound = Render(reverb);
-        var loop = new float[Samples.In(seconds)];
-        for (var i = 0; i < sound.Length; i++)
-        {
-            loop[i % loop.Length] += sound[i];
-        }
+    public float[] ToLoop(double seconds, float peak, float reverb) => Normalise(Render(Samples.In(seconds), reverb), peak);
 
-        return Normalise(loop, peak);
-    }
-
-    private float[] Render(float reverb)
+    /// <summary>Whatever still rings at the end is heard over the beginning, so a loop has no seam.</summary>
+    private float[] Render(int length, float reverb)
     {
-        var sound = new float[_notes.Max(note => note.Start + note.Wave.Length) + Samples.In(Reverb.Tail)];
-        foreach (var (start, wave, volume) in _notes)
+        var sound = new float[length];
+        var buffer = new float[_strikes.Max(strike => strike.Note.Length)];
+
+        // A tune strikes the same few notes over and over.
+        foreach (var strikes in _strikes.GroupBy(strike => strike.Note))
         {
-            for (var i = 0; i < wave.Length; i++)
+            var wave = buffer.AsSpan(0, strikes.Key.Length);
+            strikes.Key.Instrument.Play(wave, strikes.Key.Frequency);
+            foreach (var (_, start, volume) in strikes)
             {
-                sound[start + i] += wave[i] * volume;
+                for (var i = 0; i < wave.Length; i++)
+                {
+                    sound[(start + i) % length] += wave[i] * volume;
+                }
             }
         }
 
-        Reverb.Apply(sound, reverb);
-        RemoveOffset(sound);
+        AddRoom(sound, reverb);
         return sound;
     }
 
-    private static void RemoveOffset(float[] sound)
+    /// <summary>In place, since a tune is 16 MB. The filters first hear the ending, which is what comes before the beginning.</summary>
+    private static void AddRoom(Span<float> sound, float reverb)
     {
-        var fading = Samples.Fading(OffsetHalfLife);
-        var offset = 0f;
-        for (var i = 0; i < sound.Length; i++)
+        var (room, fading, offset) = (new Reverb(), Samples.Fading(OffsetHalfLife), 0f);
+        float Filter(float sample)
         {
-            offset = float.Lerp(sound[i], offset, fading);
-            sound[i] -= offset;
+            sample += room.Answer(sample) * reverb;
+            offset = float.Lerp(sample, offset, fading);
+            return sample - offset;
+        }
+
+        foreach (var ending in sound[^Samples.In(Reverb.Tail)..])
+        {
+            Filter(ending);
+        }
+
+        foreach (ref var sample in sound)
+        {
+            sample = Filter(sample);
         }
     }
 
@@ -105,4 +103,6 @@ internal sealed class Mix
 
         return sound;
     }
+
+    private readonly record struct Note(Instrument Instrument, float Frequency, int Length);
 }

@@ -4,7 +4,7 @@ namespace SweetShift.Content.Sounds.Synthesis;
 /// <param name="width">Of the band, as a fraction of that frequency. A narrow one whistles and a wide one rustles.</param>
 internal sealed class Noise(float width, float halfLife) : Instrument
 {
-    protected override void Fill(float[] wave, float frequency)
+    protected override void Fill(Span<float> wave, float frequency)
     {
         // A generator of its own: the game's would make the course of play depend on whether anybody is listening.
         var random = new Random((int)frequency);

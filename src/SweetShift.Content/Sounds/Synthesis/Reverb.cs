@@ -1,7 +1,7 @@
 namespace SweetShift.Content.Sounds.Synthesis;
 
 /// <summary>The sound of a small, soft room: parallel echoes that lose their treble, smeared until none is heard alone.</summary>
-internal static class Reverb
+internal sealed class Reverb
 {
     /// <summary>Seconds until the room is silent.</summary>
     public const float Tail = 1.2f;
@@ -11,52 +11,40 @@ internal static class Reverb
     private const float SmearFeedback = 0.5f;
 
     // In samples, and prime, so that the echoes never line up into a ring.
-    private static readonly int[] EchoDelays = [1117, 1361, 1559, 1801];
-    private static readonly int[] SmearDelays = [223, 557];
+    private readonly Delay[] _echoes = [new(1117), new(1361), new(1559), new(1801)];
+    private readonly Delay[] _smears = [new(223), new(557)];
 
-    public static void Apply(Span<float> sound, float amount)
+    /// <summary>Takes the next sample, and returns the room's answer without the sample itself.</summary>
+    public float Answer(float sample)
     {
-        var room = new float[sound.Length];
-        foreach (var delay in EchoDelays)
+        var room = 0f;
+        foreach (var echo in _echoes)
         {
-            Echo(sound, room, delay);
+            ref var delayed = ref echo.Advance();
+            echo.Dulled += Brightness * (delayed - echo.Dulled);
+            room += echo.Dulled;
+            delayed = sample + EchoFeedback * echo.Dulled;
         }
 
-        foreach (var delay in SmearDelays)
+        foreach (var smear in _smears)
         {
-            Smear(room, delay);
-        }
-
-        for (var i = 0; i < sound.Length; i++)
-        {
-            sound[i] += room[i] * amount / EchoDelays.Length;
-        }
-    }
-
-    private static void Echo(ReadOnlySpan<float> sound, float[] room, int delay)
-    {
-        var line = new float[delay];
-        var dulled = 0f;
-        for (int i = 0, place = 0; i < sound.Length; i++, place = Next(place, delay))
-        {
-            ref var delayed = ref line[place];
-            dulled += Brightness * (delayed - dulled);
-            room[i] += dulled;
-            delayed = sound[i] + EchoFeedback * dulled;
-        }
-    }
-
-    private static void Smear(float[] room, int delay)
-    {
-        var line = new float[delay];
-        for (int i = 0, place = 0; i < room.Length; i++, place = Next(place, delay))
-        {
-            ref var delayed = ref line[place];
-            var fed = room[i] + SmearFeedback * delayed;
-            room[i] = delayed - SmearFeedback * fed;
+            ref var delayed = ref smear.Advance();
+            var fed = room + SmearFeedback * delayed;
+            room = delayed - SmearFeedback * fed;
             delayed = fed;
         }
+
+        return room / _echoes.Length;
     }
 
-    private static int Next(int place, int delay) => place + 1 < delay ? place + 1 : 0;
+    private sealed class Delay(int length)
+    {
+        private readonly float[] _line = new float[length];
+        private int _place;
+
+        public float Dulled { get; set; }
+
+        /// <summary>The oldest sample, to be read and then replaced by the newest.</summary>
+        public ref float Advance() => ref _line[_place = _place + 1 < _line.Length ? _place + 1 : 0];
+    }
 }

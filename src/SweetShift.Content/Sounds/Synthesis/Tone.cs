@@ -6,6 +6,7 @@ internal readonly record struct Overtone(float Ratio, float Level, float HalfLif
 /// <summary>A pitched instrument: a sum of overtones that each fade at their own rate.</summary>
 internal sealed class Tone(params Overtone[] overtones) : Instrument
 {
+    private const float Inaudible = 0.0005f;
     private const float VibratoRate = 5.2f;
     private const float VibratoOnset = 0.4f;
 
@@ -15,31 +16,28 @@ internal sealed class Tone(params Overtone[] overtones) : Instrument
     /// <summary>How far a held note wavers, as a fraction of its frequency.</summary>
     public float Vibrato { get; init; }
 
-    protected override void Fill(float[] wave, float frequency)
+    protected override void Fill(Span<float> wave, float frequency)
     {
-        var phases = Phases(wave.Length, frequency);
-        foreach (var overtone in overtones.Where(overtone => overtone.Ratio * frequency < HighestOvertone))
+        var heard = Array.FindAll(overtones, overtone => overtone.Ratio * frequency < HighestOvertone);
+        var levels = Array.ConvertAll(heard, overtone => overtone.Level);
+        var fadings = Array.ConvertAll(heard, overtone => Samples.Fading(overtone.HalfLife));
+        var phase = 0.0;
+        for (var i = 0; i < wave.Length; i++)
         {
-            var level = overtone.Level;
-            var fading = Samples.Fading(overtone.HalfLife);
-            for (var i = 0; i < wave.Length && level > Mix.Inaudible; i++)
+            wave[i] = 0;
+            for (var k = 0; k < heard.Length; k++)
             {
-                wave[i] += level * (float)Math.Sin(phases[i] * overtone.Ratio);
-                level *= fading;
+                if (levels[k] > Inaudible)
+                {
+                    wave[i] += levels[k] * (float)Math.Sin(phase * heard[k].Ratio);
+                    levels[k] *= fadings[k];
+                }
             }
+
+            phase += Math.Tau * frequency * DetuneAt((i + 1) * Samples.Seconds) * Samples.Seconds;
         }
     }
 
-    private double[] Phases(int count, float frequency)
-    {
-        var phases = new double[count];
-        for (var i = 1; i < count; i++)
-        {
-            var time = i * Samples.Seconds;
-            var waver = Vibrato * Math.Min(time / VibratoOnset, 1) * MathF.Sin(MathF.Tau * VibratoRate * time);
-            phases[i] = phases[i - 1] + Math.Tau * frequency * (BendAt(time) + waver) * Samples.Seconds;
-        }
-
-        return phases;
-    }
+    private float DetuneAt(float time) =>
+        BendAt(time) + Vibrato * Math.Min(time / VibratoOnset, 1) * MathF.Sin(MathF.Tau * VibratoRate * time);
 }
