@@ -41,7 +41,6 @@ public static class DiningRoomScenery
         RaiseSideWall(site, Floor.Min.X, DriveThru.Pad, StaffOffice.Pad, PickUp.Pad);
         RaiseSideWall(site, Floor.Max.X, Restrooms.Pad, WindowHall.Pad, Lounge.Pad);
         var (palm, topiary) = (Plants.Palm(Palette.Lemon), Plants.Topiary(Palette.White));
-        site.Stand(palm, -6.5f, 0.6f);
         site.Stand(Treats.GumballMachine, -6.5f, 5.3f, 90);
         site.Stand(topiary, -6.5f, -8.5f);
         site.Stand(palm, 6.5f, -4.2f);

@@ -41,7 +41,7 @@ public static class RestroomsScenery
 
     private static void Furnish(Site site)
     {
-        var pool = new Vector3(17.3f, 0.35f, -7);
+        var pool = new Vector3(17.3f, 0.35f, -6.3f);
         site.Stand(Furniture.Rack(3, 3, Palette.Wood, Linen), 17.95f, BackWall + 0.3f);
         site.Stand(Furniture.Basin(1.15f, pool.Y + 0.1f, Palette.White).Build(), pool.X, pool.Z);
         site.Ducks(pool, 0.5f);
