@@ -132,7 +132,7 @@ public static class FloorPlan
         public static readonly Placement TableJ = new(new(16.4f, 6.4f), new(13.7f, 6.4f));
         public static readonly Placement TableK = new(new(16.4f, 10.7f), new(13.7f, 10.1f));
         public static readonly Placement TableL = new(new(10, 10.7f), new(11.7f, 8.5f));
-        public static readonly Placement JuiceMachine = new(new(9.2f, 5.7f), new(11.7f, 6.2f));
+        public static readonly Placement JuiceMachine = new(new(8.9f, 5.7f), new(11.7f, 6.2f));
         public static readonly Spot Bin = new(13.2f, 12.8f, 180);
     }
 }

@@ -51,7 +51,10 @@ public static class DriveThruScenery
     private static void Furnish(Site site)
     {
         const float PackingLine = -12.95f;
-        site.Stand(Furniture.Counter(3.9f, 0.7f, Palette.Steel, Palette.White), -15, PackingLine);
+
+        // It runs into the corner, or the donut machine could shut the player in there when it is bought.
+        site.Stand(Furniture.Counter(5.7f, 0.7f, Palette.Steel, Palette.White), -15.9f, PackingLine);
+        site.Place(Treats.GiftBox(0), new(-17.6f, Furniture.CounterHeight, PackingLine));
         Conveyor.Build(site, new(-16.6f, Furniture.CounterHeight + 0.16f, PackingLine), 3.2f, Accent);
         site.Lay(Runner(), HatchX, -8.9f);
         site.Lay(Floors.Arrow(Palette.White), HatchX, -10);

@@ -52,6 +52,9 @@ public static class LoungeScenery
         site.Stand(lamp, 18.45f, 12.95f);
         site.Stand(palm, 7.6f, 12.9f);
         site.Stand(palm, 18.45f, 5.05f);
+
+        // Closes the slit between the first booth and the wall, which is only just as wide as the player.
+        site.Block(new(14.9f, Floor.Min.Y, Floor.Max.X, 5));
     }
 
     private static void FillAquarium(Site site)
