@@ -11,7 +11,7 @@ internal sealed class PatchCollector : IMeshSink
     /// <summary>How far a rig may swing a mesh out of its modelled bounds, in multiples of their radius.</summary>
     private const float RigSwing = 1.5f;
 
-    /// <summary>A ghost is drawn this much nearer than it is, so that neither its own body nor a table at its knees brings it out.</summary>
+    /// <summary>A ghost is drawn this much nearer, so that neither its own body nor a table at its knees brings it out.</summary>
     private const float GhostLead = 1.5f;
 
     private const float SmallRadius = 0.7f;
