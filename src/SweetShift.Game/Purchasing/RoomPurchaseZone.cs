@@ -5,7 +5,12 @@ public class RoomPurchaseZone : PadOwner, IPurchasable
 {
     private PurchaseZoneLocked? _purchaseZoneLocked;
 
-    public int Level { get; private set; }
+    /// <summary>0 until the room is bought, then 1, whatever a damaged save says.</summary>
+    public int Level
+    {
+        get;
+        private set => field = Math.Clamp(value, 0, 1);
+    }
 
     public void LoadItemLevel(int level) => Level = level;
 

@@ -28,7 +28,11 @@ public sealed class ConcertTutorial : TutorialTargetBase
         ShowConcertZone(height: 1);
     }
 
-    protected override void OnEnabled() => ConcertZone.SceneObject.SetActive(false);
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        ConcertZone.SceneObject.SetActive(false);
+    }
 
     private void OnUnlocked()
     {

@@ -12,6 +12,7 @@ public abstract class SideChainTutorial : TutorialTargetBase
 
     protected override void OnEnabled()
     {
+        base.OnEnabled();
         if (IsDone)
         {
             SceneObject.SetActive(false);

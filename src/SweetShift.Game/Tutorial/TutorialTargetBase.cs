@@ -22,6 +22,9 @@ public abstract class TutorialTargetBase : Component
     /// <summary>The step shows itself when its moment comes, rather than when it is activated.</summary>
     protected virtual bool HasManualActivation => false;
 
+    /// <summary>A step's own trigger or wall, if it has one, only counts while the step is showing.</summary>
+    private Component? SelfCollider => SceneObject.Get<Trigger>() ?? (Component?)SceneObject.Get<Solid>();
+
     public virtual void ActivateTutorial()
     {
         if (!HasManualActivation)
@@ -37,6 +40,11 @@ public abstract class TutorialTargetBase : Component
         Highlight();
         FocusCamera();
         OnTutorialActivated.Raise(Hint);
+        if (SelfCollider is { } collider)
+        {
+            collider.Enabled = true;
+        }
+
         IsActive = true;
     }
 
@@ -67,6 +75,14 @@ public abstract class TutorialTargetBase : Component
     public virtual void ForceComplete() => IsActive = false;
 
     protected virtual void ActivateNextTutorial() => TutorialManager.Instance.ActivateNextTutorial();
+
+    protected override void OnEnabled()
+    {
+        if (SelfCollider is { } collider)
+        {
+            collider.Enabled = false;
+        }
+    }
 
     /// <summary>Tests the goal at once and then on every frame.</summary>
     protected void CompleteWhen(Func<bool> isGoalMet, Wait? afterwards = null) => StartRoutine(WatchGoal(isGoalMet, afterwards));

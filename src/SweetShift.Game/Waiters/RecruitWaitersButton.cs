@@ -7,9 +7,16 @@ public sealed class RecruitWaitersButton : Component
 
     public required ExtendedButton SelfButton { get; init; }
 
-    protected override void OnEnabled() => SelfButton.Rebind(() =>
+    // Set up once: a button that comes back finds itself set up already, and stays switched off.
+    protected override void OnEnabled()
+    {
+        SelfButton.SetInteractable(false);
+        SelfButton.Setup(OnButtonDown);
+    }
+
+    private static void OnButtonDown()
     {
         HapticManager.Instance.PlayHaptic(eHaptics.Purchase);
         OnWaiterRecruited.Raise();
-    });
+    }
 }

@@ -84,6 +84,19 @@ public sealed class SequenceTests : FloorTest
     }
 
     [Fact]
+    public void A_room_point_saved_above_bought_is_bought_and_saved_as_such()
+    {
+        var levels = SaveAfter(FirstRoomEntries + 2)[SequenceProgress.ITEM_LEVELS]!.AsArray().Select(level => (int)level!).ToArray();
+        levels[FirstRoomEntries] = 9;
+        StartQuiet(FirstRoomEntries + 2, (SequenceProgress.ITEM_LEVELS, new JsonArray([.. levels.Select(level => (JsonNode)level)])));
+        Assert.Equal(1, Sequence.LevelUnlockSequence[1].RoomPurchaseZone!.Level);
+
+        Pad.UnlockZone();
+        Game.Step();
+        Assert.Equal(1, (int)Game.Saved[SequenceProgress.ITEM_LEVELS]![FirstRoomEntries]!);
+    }
+
+    [Fact]
     public void An_upgrade_is_reported_and_saved_and_reaches_the_waiters_at_once()
     {
         StartQuiet();

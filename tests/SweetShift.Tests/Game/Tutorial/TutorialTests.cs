@@ -58,6 +58,24 @@ public sealed class TutorialTests : ScreenTest
         Assert.True(On<HighlightController>(second).IsRunning);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_steps_own_collider_counts_only_while_the_step_shows(bool isSolid)
+    {
+        Start(new GameSetup());
+        var holder = Game.World.Scenes.ActiveScene.AddChild("Step With Collider").Hidden();
+        var step = holder.Add(new UnlockHRRoomTutorial { Hint = "Walk in" });
+        Component collider = isSolid ? holder.Add(new Solid { Size = Vector2.One }) : holder.Add(new Trigger { Size = Vector2.One });
+
+        holder.SetActive(true);
+        Assert.False(collider.IsRunning);
+
+        step.ActivateTutorial();
+        Assert.Equal((true, true, "Walk in"), (collider.IsRunning, step.IsActive, Hint));
+        Assert.Contains("Tutorial_Activated_StepWithCollider", Game.Recorder.Events);
+    }
+
     [Fact]
     public void A_storage_upgrade_cannot_take_the_money_of_the_opening_steps()
     {

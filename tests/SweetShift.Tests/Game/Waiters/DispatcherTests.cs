@@ -62,4 +62,24 @@ public sealed class DispatcherTests : FloorTest
         tasks.ForEach(Staff.AddTask);
         return tasks;
     }
+
+    [Fact]
+    public void The_recruit_button_only_announces_and_once_set_up_stays_off_when_it_comes_back()
+    {
+        StartQuiet();
+        var (holder, wishes, waiters) = (Game.World.Scenes.ActiveScene.AddChild("Recruit").Hidden(), 0, Staff.Waiters.Count);
+        var button = holder.Add(new ExtendedButton());
+        holder.Add(new RecruitWaitersButton { SelfButton = button });
+        RecruitWaitersButton.OnWaiterRecruited.Add(() => wishes++);
+
+        holder.SetActive(true);
+        button.OnPointerClick();
+        Assert.Equal((true, 1, waiters), (button.IsInteractable, wishes, Staff.Waiters.Count));
+
+        holder.SetActive(false);
+        holder.SetActive(true);
+        button.OnPointerClick();
+        Assert.Equal((false, 1), (button.IsInteractable, wishes));
+        Assert.Equal(["Button already Setup. Skiping!!!"], Game.Recorder.Errors);
+    }
 }
