@@ -10,6 +10,9 @@ public abstract class CarrySystem : Component
     /// <summary>Read afresh, so that an upgrade makes room at once.</summary>
     public int MaxCarryCapacity => (int)CapacityTrack.Track().GetUpgradeValue();
 
+    /// <summary>Only reads; <see cref="GetAvailableCarrySpace"/> may also show that the hands are full.</summary>
+    public int AvailableCarrySpace => MaxCarryCapacity - CarriedItems.Count;
+
     /// <summary>Bottom first.</summary>
     protected List<FoodItem> CarriedItems { get; } = [];
 
@@ -23,7 +26,7 @@ public abstract class CarrySystem : Component
 
     public int GetCarriedItemAmount() => CarriedItems.Count;
 
-    public virtual int GetAvailableCarrySpace() => MaxCarryCapacity - CarriedItems.Count;
+    public virtual int GetAvailableCarrySpace() => AvailableCarrySpace;
 
     public int GetFoodCount(eFoodType foodType)
     {

@@ -60,7 +60,7 @@ internal sealed class Chores(HeadlessGame game, Hand hand)
             // During the tutorial it fetches a macaroon even if nobody is waiting for one.
             var wanted = Wanted(counters.SelectMany(counter => counter.Orders), machine.FoodType) - Stack.GetCarriedItemAmount()
                 + (TutorialManager.Instance.IsTutorialDone ? 0 : 0.01f);
-            var toBeHad = Math.Min(machine.ProducedItems.Count + 1, Stack.GetAvailableCarrySpace());
+            var toBeHad = Math.Min(machine.ProducedItems.Count + 1, Stack.AvailableCarrySpace);
             return new Job(machine.GetPickUpPosition(), MathF.Min(wanted, toBeHad) * (Stack.HasFood() ? 0.3f : 1), () => Fetch(machine));
         });
 

@@ -10,6 +10,9 @@ public sealed class Recorder : ILog, IAnalytics, IHaptics, IAudioOutput
     private static readonly string[] Diagnostics =
         ["Found new tasks : ", "Couldn't find another customer", "Rewarded video shown", "Rewarded is not ready", "Storage level: "];
 
+    /// <summary>Where the remote configuration is read, as a stack trace names it.</summary>
+    private static readonly string RemoteConfigFrame = $"{typeof(RemoteConfigHelper).FullName}.";
+
     private Exception? _failure;
 
     public List<string> InfoLines { get; } = [];
@@ -28,8 +31,7 @@ public sealed class Recorder : ILog, IAnalytics, IHaptics, IAudioOutput
 
     public void Write(LogLevel level, string message, Exception? exception = null)
     {
-        // The remote configuration is allowed to be broken; the game logs why and goes on.
-        _failure ??= exception is System.Text.Json.JsonException ? null : exception;
+        _failure ??= IsBrokenRemoteConfig(exception) ? null : exception;
         if (level == LogLevel.Info)
         {
             Keep(InfoLines, message);
@@ -63,6 +65,10 @@ public sealed class Recorder : ILog, IAnalytics, IHaptics, IAudioOutput
             throw new PlaytestException($"The game threw: {failure}", failure);
         }
     }
+
+    /// <summary>The remote configuration is allowed to be broken; the game logs why and goes on. Nothing else is.</summary>
+    private static bool IsBrokenRemoteConfig(Exception? exception) => exception is System.Text.Json.JsonException { StackTrace: { } trace }
+        && trace.Contains(RemoteConfigFrame, StringComparison.Ordinal);
 
     private static void Keep<T>(List<T> list, T entry)
     {

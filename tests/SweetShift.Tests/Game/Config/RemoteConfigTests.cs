@@ -30,6 +30,24 @@ public sealed class RemoteConfigTests : RestaurantTest
         Assert.True(Hand.CanWalk);
     }
 
+    [Fact]
+    public void Only_the_remote_configuration_may_fail_to_read_its_json()
+    {
+        Start(Remote("not JSON", Gameplay));
+        Game.World.Scenes.ActiveScene.AddChild("Reader").Add(new JsonReader());
+
+        Assert.Throws<PlaytestException>(Game.Step);
+    }
+
     private static GameSetup Remote(string monetization, string gameplay) =>
         new() { RemoteConfig = new Dictionary<string, string> { ["monetization_data"] = monetization, ["gameplay_data"] = gameplay } };
+
+    private sealed class JsonReader : Component
+    {
+        protected override void OnEnabled()
+        {
+            var reader = new System.Text.Json.Utf8JsonReader("not JSON"u8);
+            reader.Read();
+        }
+    }
 }

@@ -57,11 +57,16 @@ public sealed class OfflineEarningsTests : ScreenTest
     {
         Start(Rich(Milestones.Staffed));
         Game.Restart(away: TimeSpan.FromHours(1));
-        Opened<Screen_WelcomeBack>();
+        var screen = Opened<Screen_WelcomeBack>();
+        var amount = int.Parse(screen.RewardText.Value);
+        Assert.InRange(amount, 1, int.MaxValue);
+        Press(screen.CollectBtn);
+        Await(() => Cash > Plenty, 5);
 
         Game.KillAndRestart();
 
         AssertPlayGoesOn();
+        Assert.Equal(Plenty + amount, Cash);
     }
 
     [Fact]
