@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 using SweetShift.Desktop.Storage;
 using SweetShift.Desktop.Windowing;
 
@@ -10,30 +9,28 @@ internal static class Program
 {
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1, Recursive = true };
 
-    private static int Main(string[] args) =>
-        new RootCommand("Plays, photographs and measures Sweet Shift.") { Seed, Play(), Save(), Photograph(), Misbehave(), Measure() }
-            .Parse(args)
-            .Invoke();
+    private static readonly LastLine Reports = LastLine.TakeConsole();
 
-    private static int Report<T>(T result, bool hasPassed)
+    private static int Main(string[] args)
     {
-        Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
-        return hasPassed ? 0 : 1;
+        var commands = new RootCommand("Plays, photographs and measures Sweet Shift.")
+        {
+            Seed, Play(), Save(), Photograph(), Misbehave(), Measure(),
+        };
+        var line = commands.Parse(args);
+        if (line.Errors.Count > 0)
+        {
+            var errors = line.Errors.Select(error => error.Message).ToList();
+            errors.ForEach(Console.Error.WriteLine);
+            return Reports.Refuse(string.Join(" ", errors));
+        }
+
+        return line.Invoke(new() { Output = Reports.Output, EnableDefaultExceptionHandler = false });
     }
 
-    private static Command Does(this Command command, Func<ParseResult, int> action)
+    private static Command Does(this Command command, Func<ParseResult, Verdict> action)
     {
-        command.SetAction(line =>
-        {
-            try
-            {
-                return action(line);
-            }
-            catch (Exception exception) when (exception is PlaytestException or TuningException or IOException)
-            {
-                return Report(new { Error = exception.Message, Seed = line.GetValue(Seed) }, hasPassed: false);
-            }
-        });
+        command.SetAction(line => Reports.Run(line.GetValue(Seed), () => action(line)));
         return command;
     }
 
@@ -47,8 +44,8 @@ internal static class Program
         {
             var options = new PlayOptions(
                 line.GetValue(Seed), line.GetValue(ads), line.GetValue(roomMode), line.GetValue(fps), line.GetValue(restart));
-            var result = new Playthrough(options, Console.Out).Run();
-            return Report(result, result is { Finished: true, Exceptions: 0, Errors: [] });
+            var result = new Playthrough(options, Reports.Output).Run();
+            return Verdict.Of(result, ResultJson.Default.PlayResult, result is { Finished: true, Exceptions: 0, Errors: [] });
         });
     }
 
@@ -62,13 +59,14 @@ internal static class Program
             using var folder = purchases < 0 ? null : DataFolder.Claim(line.GetRequiredValue(dataDir));
             if (folder is null)
             {
-                return Report(new { Error = "It takes a number or 'all', and a folder that no game is using." }, hasPassed: false);
+                var error = new ErrorResult("It takes a number or 'all', and a folder that no game is using.", Seed: null);
+                return Verdict.Of(error, ResultJson.Default.ErrorResult, hasPassed: false);
             }
 
             var save = Saves.After(purchases);
             File.WriteAllText(folder.Save, save.ToString());
             var made = (int?)save[SequenceProgress.PURCHASED_ITEM_INDEX] ?? 0;
-            return Report(new { Purchases = made, Seed = line.GetValue(Seed) }, hasPassed: true);
+            return Verdict.Of(new SaveResult(made, line.GetValue(Seed)), ResultJson.Default.SaveResult, hasPassed: true);
         });
     }
 
@@ -81,7 +79,7 @@ internal static class Program
         {
             using var window = GameWindow.Open(line.GetValue(width), line.GetValue(height));
             var files = new Shots(line.GetRequiredValue(folder), window, line.GetValue(Seed)).TakeAll();
-            return Report(new { Files = files, Seed = line.GetValue(Seed) }, hasPassed: true);
+            return Verdict.Of(new ShotsResult(files, line.GetValue(Seed)), ResultJson.Default.ShotsResult, hasPassed: true);
         });
     }
 
@@ -91,10 +89,10 @@ internal static class Program
         return new Command("monkey", "Presses, restarts and fails advertisements at random.") { minutes }.Does(line =>
         {
             var result = new Monkey(line.GetValue(Seed)).Run(line.GetValue(minutes));
-            return Report(result, result.Violations.Count == 0);
+            return Verdict.Of(result, ResultJson.Default.MonkeyResult, result.Violations.Count == 0);
         });
     }
 
     private static Command Measure() => new Command("bench", "Measures the full restaurant, headless and then drawn.")
-        .Does(line => Report(new Bench(line.GetValue(Seed)).Run(), hasPassed: true));
+        .Does(line => Verdict.Of(new Bench(line.GetValue(Seed)).Run(), ResultJson.Default.BenchResult, hasPassed: true));
 }

@@ -38,10 +38,11 @@ public sealed class Playthrough(PlayOptions options, TextWriter output)
         double nextRestart = options.RestartEvery ?? double.PositiveInfinity;
         game.Stepped += () =>
         {
-            if (game.Seconds >= nextRestart && !HasFinished(game))
+            // Counted from the end of the last start, which takes steps of its own.
+            if (!game.IsLoading && game.Seconds >= nextRestart && !HasFinished(game))
             {
-                nextRestart += options.RestartEvery ?? 0;
                 game.Restart(away: TimeSpan.FromSeconds(5));
+                nextRestart = game.Seconds + (options.RestartEvery ?? 0);
             }
         };
 

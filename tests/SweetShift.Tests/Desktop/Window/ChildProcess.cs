@@ -18,6 +18,9 @@ internal sealed class ChildProcess : IDisposable
 
     public string ReadLine() => _process.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_errors.Result);
 
+    /// <summary>Every line, once the program has closed its output.</summary>
+    public string[] ReadAllLines() => _process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
     public void Signal(string name)
     {
         using var shell = new ChildProcess(null, "sh", "-c", $"kill -{name} {_process.Id}");
