@@ -39,7 +39,14 @@ public sealed class FileLog(string path) : ILog, IDisposable
     public void Tell(string message)
     {
         Write(LogLevel.Error, message);
-        Console.Error.WriteLine(message);
+        try
+        {
+            Console.Error.WriteLine(message);
+        }
+        catch (IOException)
+        {
+            // A launcher may send the terminal's text to a file on the same full disk.
+        }
     }
 
     /// <summary>Whatever the disk has no room for is lost: the quit goes on.</summary>

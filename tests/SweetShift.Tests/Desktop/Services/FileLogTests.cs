@@ -18,7 +18,30 @@ public sealed class FileLogTests
             log.Write(LogLevel.Info, line);
         }
 
-        log.Write(LogLevel.Error, "The end", new InvalidOperationException("Broken"));
+        log.Write(LogLevel.Error, "Broken", new InvalidOperationException("Broken"));
         log.Dispose();
+    }
+
+    [FullDeviceFact]
+    public void What_the_player_is_told_is_dropped_too_when_the_terminal_is_a_full_disk()
+    {
+        using var folder = new ScratchFolder();
+        var terminal = Console.Error;
+        using var full = new StreamWriter(new FileStream(FullDevice.Path, FileMode.Append, FileAccess.Write, FileShare.Write, 0))
+        {
+            AutoFlush = true,
+        };
+        Console.SetError(full);
+        try
+        {
+            using var log = new FileLog(folder["game.log"]);
+            log.Tell("Your progress cannot be saved.");
+        }
+        finally
+        {
+            Console.SetError(terminal);
+        }
+
+        Assert.Contains("Your progress cannot be saved.", File.ReadAllText(folder["game.log"]));
     }
 }
