@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using System.Threading.Channels;
 using SweetShift.Desktop.Storage;
@@ -55,7 +56,18 @@ public sealed class FileAnalytics : IAnalytics, IDisposable
                 full.MoveTo(_path + ".old", overwrite: true);
             }
 
-            File.AppendAllText(_path, line + "\n");
+            // Unbuffered, so that all of a line is on the disk or none is.
+            using var file = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            var end = file.Length;
+            try
+            {
+                file.Write(Encoding.UTF8.GetBytes(line + "\n"));
+            }
+            catch (Exception exception) when (Disk.IsFailure(exception))
+            {
+                // Half a line would spoil the next one too.
+                file.SetLength(end);
+            }
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {

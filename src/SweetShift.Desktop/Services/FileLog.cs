@@ -1,10 +1,13 @@
 using Serilog;
 using Serilog.Events;
+using SweetShift.Desktop.Storage;
 
 namespace SweetShift.Desktop.Services;
 
-/// <summary>The log files, of which only the newest few are kept.</summary>
-internal sealed class FileLog(string path) : ILog, IDisposable
+/// <summary>
+/// The log files, of which only the newest few are kept. A line that the disk refuses is dropped: a log never stops the game.
+/// </summary>
+public sealed class FileLog(string path) : ILog, IDisposable
 {
     private const int BytesPerFile = 1 << 20;
     private const int FilesKept = 3;
@@ -22,15 +25,40 @@ internal sealed class FileLog(string path) : ILog, IDisposable
             LogLevel.Info => LogEventLevel.Information,
             _ => LogEventLevel.Error,
         };
-        _logger.Write(severity, exception, "{Text:l}", message);
+        try
+        {
+            _logger.Write(severity, exception, "{Text:l}", message);
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure))
+        {
+            // The sink drops most failures itself. None may escape, least of all into raylib's callback.
+        }
     }
 
     /// <summary>For what the player must know: it goes to the terminal too.</summary>
     public void Tell(string message)
     {
         Write(LogLevel.Error, message);
-        Console.Error.WriteLine(message);
+        try
+        {
+            Console.Error.WriteLine(message);
+        }
+        catch (IOException)
+        {
+            // A launcher may send the terminal's text to a file on the same full disk.
+        }
     }
 
-    public void Dispose() => _logger.Dispose();
+    /// <summary>Whatever the disk has no room for is lost: the quit goes on.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            _logger.Dispose();
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure))
+        {
+            // The last lines stay unwritten.
+        }
+    }
 }

@@ -13,7 +13,6 @@ public sealed class StoreFile : IDisposable
     private readonly ManualResetEventSlim _closing = new();
     private volatile byte[]? _committed;
     private byte[]? _written;
-    private bool _isFailing;
 
     /// <summary><paramref name="tell"/> gets, on any thread, the lines that the player must see.</summary>
     public StoreFile(string path, Action<string> tell)
@@ -50,19 +49,22 @@ public sealed class StoreFile : IDisposable
         {
             _file.Write(json);
             _written = json;
-            Report(isFailing: false, $"{_path} is being saved again.");
+            Report(StoreTrouble.None, $"{_path} is being saved again.");
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            Report(isFailing: true, $"{_path} cannot be saved; play goes on, and saving resumes when it can. {exception.Message}");
+            var trouble = Disk.TroubleOf(exception, Path.GetDirectoryName(Path.GetFullPath(_path))!);
+            Report(trouble, $"{_path} cannot be saved; play goes on, and saving resumes when it can. {exception.Message}");
         }
     }
 
-    private void Report(bool isFailing, string line)
+    /// <summary>The store shows every change of trouble, but the log hears only of a failure or of the end of one.</summary>
+    private void Report(StoreTrouble trouble, string line)
     {
-        if (isFailing != _isFailing)
+        var wasFailing = Store.Trouble != StoreTrouble.None;
+        Store.Trouble = trouble;
+        if (wasFailing != (trouble != StoreTrouble.None))
         {
-            _isFailing = isFailing;
             _tell(line);
         }
     }

@@ -18,6 +18,14 @@ public sealed class KeyValueStore(JsonObject values, Action<byte[]> write)
 
     private readonly ArrayBufferWriter<byte> _buffer = new();
     private bool _hasChanged;
+    private volatile StoreTrouble _trouble;
+
+    /// <summary>Why the last values handed on could not be kept, or none. The host sets it, from any thread.</summary>
+    public StoreTrouble Trouble
+    {
+        get => _trouble;
+        set => _trouble = value;
+    }
 
     public static bool TryParse(ReadOnlySpan<byte> json, [NotNullWhen(true)] out JsonObject? values)
     {

@@ -1,6 +1,8 @@
 namespace SweetShift.Content.Screens.Playing;
 
-/// <summary>The playing screen: a column of buttons on the right, and the concert's banner at the bottom.</summary>
+/// <summary>
+/// The playing screen: a column of buttons on the right, the concert's banner at the bottom, and a warning while nothing is saved.
+/// </summary>
 internal static class GameplayLayout
 {
     public static ScreenBase Build(RectTransform canvas, bool hasDebugPanel)
@@ -17,6 +19,7 @@ internal static class GameplayLayout
         var shop = AddSideButton(column, 1, "Shop", Icons.Shop, Palette.Strawberry);
         shop.Rect.Add(new InGameShopButton { ExtendedButton = shop });
         AddConcert(screen);
+        AddSaveWarning(screen);
         return screen.Add(new Screen_Gameplay { CanvasGroup = screen.Add(new CanvasGroup()), OfferButtons = [shop.SceneObject] });
     }
 
@@ -49,6 +52,25 @@ internal static class GameplayLayout
             MultiplierBase = multiplier.SceneObject,
             MultiplierText = multiplier,
             DurationText = clock.AddCaption("", 54, 150),
+        });
+    }
+
+    /// <summary>Below the storage gauge and its refill hint, and left of the side buttons, even in the narrowest window.</summary>
+    private static void AddSaveWarning(RectTransform screen)
+    {
+        const string Lost = "Your progress can't be saved";
+        var plate = screen.AddCorner(Anchors.TopLeft).AddPlate(new(860, 68), Palette.Cherry, new(470, -392));
+        screen.Add(new SaveWarning
+        {
+            Base = plate.SceneObject.Hidden(),
+            Line = plate.Rect.AddLabel("", 40, 800),
+            Wording = new Dictionary<StoreTrouble, string>
+            {
+                [StoreTrouble.DiskFull] = $"{Lost}: the disk is full",
+                [StoreTrouble.ReadOnly] = $"{Lost}: its folder is read-only",
+                [StoreTrouble.NotAFolder] = $"{Lost}: its folder is a file",
+                [StoreTrouble.Other] = Lost,
+            },
         });
     }
 

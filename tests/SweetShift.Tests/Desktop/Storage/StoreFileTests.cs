@@ -57,22 +57,42 @@ public sealed class StoreFileTests : IDisposable
         Assert.Equal(["before", "long ago", "now"], Directory.GetFiles(_folder.Path, "*.damaged-*").Select(File.ReadAllText).Order());
     }
 
-    [Fact]
-    public void While_the_disk_refuses_the_old_save_stays_whole_and_afterwards_saving_resumes()
+    [FullDeviceTheory]
+    [InlineData(false, StoreTrouble.ReadOnly)]
+    [InlineData(true, StoreTrouble.DiskFull)]
+    public void While_the_disk_refuses_the_old_save_stays_whole_the_store_says_why_and_afterwards_saving_resumes(
+        bool isFull, StoreTrouble trouble)
     {
         Play(money: 1);
-        var obstacle = Directory.CreateDirectory(Save + ".tmp");
+        Action clear = isFull
+            ? File.CreateSymbolicLink(Save + ".tmp", FullDevice.Path).Delete
+            : Directory.CreateDirectory(Save + ".tmp").Delete;
         using var file = new StoreFile(Save, _told.Enqueue);
 
         file.Store.Set("money", 2);
         file.Store.Commit();
         Eventually.Holds("the failure is reported", () => !_told.IsEmpty);
+        Assert.Equal(trouble, file.Store.Trouble);
         Assert.Equal(1, Play());
 
-        obstacle.Delete();
+        clear();
         Eventually.Holds("saving resumes", () => _told.Count > 1);
+        Assert.Equal(StoreTrouble.None, file.Store.Trouble);
         Assert.Equal(2, Play());
         Assert.Collection(_told, line => Assert.Contains("cannot be saved", line), line => Assert.Contains("saved again", line));
+    }
+
+    [Fact]
+    public void A_file_in_place_of_the_folder_is_told_apart()
+    {
+        File.WriteAllText(_folder["data"], "");
+        using var file = new StoreFile(Path.Combine(_folder["data"], "save.json"), _told.Enqueue);
+
+        file.Store.Set("money", 2);
+        file.Store.Commit();
+        Eventually.Holds("the failure is reported", () => !_told.IsEmpty);
+
+        Assert.Equal(StoreTrouble.NotAFolder, file.Store.Trouble);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text;
 using SweetShift.Content.Rooms;
 using SweetShift.Desktop.Storage;
 using Street = SweetShift.Content.Rooms.FloorPlan.Street;
@@ -65,6 +66,25 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(kept, (Saved(TutorialManager.LAST_TUTORIAL_STEP), Saved(MoneyManager.MONEY_AMOUNT)));
         using var released = DataFolder.Claim(_data.Path);
         Assert.NotNull(released);
+    }
+
+    [SmallDiskWindowFact]
+    public void On_a_full_disk_it_plays_says_once_that_it_cannot_save_and_quits_in_order_with_the_save_as_it_was()
+    {
+        using var disk = new SmallDisk(kilobytes: 600);
+        var save = Encoding.UTF8.GetBytes(Saves.After(10).ToJsonString());
+        File.WriteAllBytes(disk["save.json"], save);
+        disk.Fill();
+        using var screen = new VirtualScreen();
+        using var game = new ChildProcess(screen.Display, "dotnet", typeof(DataFolder).Assembly.Location, "--data-dir", disk.Path);
+
+        Eventually.Holds("the game has tried to save", () => File.Exists(disk["save.json.tmp"]));
+        game.Signal("TERM");
+
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Equal(0, exitCode);
+        Assert.Contains("save.json cannot be saved", Assert.Single(errors.Split('\n')));
+        Assert.Equal(save, File.ReadAllBytes(disk["save.json"]));
     }
 
     [WindowFact]
