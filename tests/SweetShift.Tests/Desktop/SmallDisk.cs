@@ -9,7 +9,26 @@ internal sealed class SmallDisk : IDisposable
 
     public SmallDisk(int kilobytes) => Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", Path);
 
-    public static string? CannotMount => OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? null : "Needs root on Linux, to mount a disk.";
+    /// <summary>Tried once: even root may be refused a mount, in a locked-down container.</summary>
+    public static string? CannotMount => Refusal.Value;
+
+    private static readonly Lazy<string?> Refusal = new(() =>
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+        {
+            return "Needs root on Linux, to mount a disk.";
+        }
+
+        using var folder = new ScratchFolder();
+        using var mount = new ChildProcess(null, "mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", folder.Path);
+        if (mount.WaitForExit() is not (0, _))
+        {
+            return "This machine refuses to mount a disk.";
+        }
+
+        Run("umount", folder.Path);
+        return null;
+    });
 
     public string Path => _folder.Path;
 
