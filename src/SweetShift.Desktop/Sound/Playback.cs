@@ -8,7 +8,7 @@ internal sealed class Playback(Voice voice)
 
     private const float LowestPitch = 0.05f;
 
-    private readonly Task<float[]> _clip =
+    private readonly Task<short[]> _clip =
         voice.Clip.IsSynthesised ? Task.FromResult(voice.Clip.Samples) : Task.Run(() => voice.Clip.Samples);
 
     private readonly float _pitch = MathF.Max(voice.Pitch, LowestPitch);
@@ -42,7 +42,7 @@ internal sealed class Playback(Voice voice)
             var index = (int)_position;
             var next = index + 1 < samples.Length ? samples[index + 1] : voice.Loops ? samples[0] : 0;
             _gain += Math.Clamp((isHushed ? 0 : Volume) - _gain, -Glide, Glide);
-            mix[i] += float.Lerp(samples[index], next, (float)(_position - index)) * _gain;
+            mix[i] += float.Lerp(samples[index], next, (float)(_position - index)) * (_gain / AudioClip.FullScale);
             (_hasStarted, _position) = (true, _position + _pitch);
             if (voice.Loops && _position >= samples.Length)
             {

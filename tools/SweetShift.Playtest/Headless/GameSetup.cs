@@ -22,6 +22,9 @@ public sealed record GameSetup
 
     public ScriptedAds Ads { get; init; } = new();
 
+    /// <summary>Where the sound goes, if not to the recorder.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     /// <summary>With the storage having to be visited.</summary>
     public GameSetup InRoomMode(bool isRoomMode = true) => isRoomMode
         ? this with { RemoteConfig = new Dictionary<string, string> { ["gameplay_data"] = """{"storage_visit":true}""" } }

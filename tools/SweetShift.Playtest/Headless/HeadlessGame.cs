@@ -115,7 +115,7 @@ public sealed class HeadlessGame : IDisposable
             RemoteConfig = new FixedRemoteConfig(_setup.RemoteConfig, _setup.RemoteConfigError),
             Analytics = Recorder,
             Haptics = Recorder,
-            Audio = Recorder,
+            Audio = _setup.Audio ?? Recorder,
             Log = Recorder,
             Consent = Ads,
             Ads = Ads,

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
+using SweetShift.Content.Sounds;
+using SweetShift.Desktop.Sound;
 using SweetShift.Desktop.Windowing;
 
 namespace SweetShift.Playtest.Verbs;
@@ -10,6 +13,8 @@ public sealed record BenchResult
     public long BytesPerStep { get; set; }
 
     public double RescanMs { get; set; }
+
+    public double RescanWorstMs { get; set; }
 
     public double HeapMbAfter10Minutes { get; set; }
 
@@ -47,14 +52,31 @@ public sealed class Bench(int seed)
 
     public BenchResult Run()
     {
+        ThrowUnlessRunAsTheGame();
         MeasureHeadless();
         using (var window = GameWindow.Open(540, 960))
         {
             MeasureDrawn(window);
         }
 
-        (_result.StartSeconds, _result.PeakMb) = RealProgram.Measure(Saves.After(Saves.All));
+        _result.StartSeconds = RealProgram.SecondsToStart(Saves.After(Saves.All));
         return _result;
+    }
+
+    /// <summary>The collector's settings decide the memory, and the compiler's the speed: they must be those that the game ships with.</summary>
+    private static void ThrowUnlessRunAsTheGame()
+    {
+        var file = Path.ChangeExtension(typeof(GameWindow).Assembly.Location, "runtimeconfig.json");
+        var settings = JsonNode.Parse(File.ReadAllText(file))!["runtimeOptions"]!["configProperties"]!.AsObject();
+        var differing = settings
+            .Where(setting => setting.Key.StartsWith("System.GC.", StringComparison.Ordinal)
+                || setting.Key.StartsWith("System.Runtime.Tiered", StringComparison.Ordinal))
+            .Where(setting => !string.Equals(
+                AppContext.GetData(setting.Key)?.ToString(), setting.Value?.ToString(), StringComparison.OrdinalIgnoreCase))
+            .Select(setting => setting.Key)
+            .ToList();
+        PlaytestException.ThrowUnless(
+            differing.Count == 0, $"The playtest tool runs with other settings than the game: {string.Join(", ", differing)}.");
     }
 
     private static double Percentile(IEnumerable<double> samples, double share)
@@ -90,11 +112,16 @@ public sealed class Bench(int seed)
         }
     }
 
-    private HeadlessGame StartBusy()
+    private HeadlessGame StartBusy(IAudioOutput? audio = null)
     {
         // No gifts on the floor: the camera's visit to the stage would let go of the stick on one, and open its screen.
-        var game = new HeadlessGame(
-            new GameSetup { Seed = _result.Seed, Save = Saves.After(Saves.All), Ads = new() { CanRequestAds = false } });
+        var game = new HeadlessGame(new GameSetup
+        {
+            Seed = _result.Seed,
+            Save = Saves.After(Saves.All),
+            Ads = new() { CanRequestAds = false },
+            Audio = audio,
+        });
         Walk(game, WarmUpSeconds);
         return game;
     }
@@ -109,16 +136,15 @@ public sealed class Bench(int seed)
         _result.HeapMbAfter10Minutes = HeapMb();
 
         // Play spreads the re-planning over several frames; here all of it is counted with the scan.
-        _result.RescanMs = Percentile(
-            Enumerable.Range(0, Rescans).Select(_ =>
-            {
-                Walk(game, 1);
-                var moving = game.All<NavAgent>()
-                    .Where(agent => agent is { IsRunning: true, IsStopped: false, HasReachedDestination: false })
-                    .ToList();
-                return Milliseconds(RestaurantManager.Instance.Rescan) + Milliseconds(() => moving.ForEach(agent => agent.SearchPath()));
-            }),
-            0.5);
+        var rescans = Enumerable.Range(0, Rescans).Select(_ =>
+        {
+            Walk(game, 1);
+            var moving = game.All<NavAgent>()
+                .Where(agent => agent is { IsRunning: true, IsStopped: false, HasReachedDestination: false })
+                .ToList();
+            return Milliseconds(RestaurantManager.Instance.Rescan) + Milliseconds(() => moving.ForEach(agent => agent.SearchPath()));
+        }).ToList();
+        (_result.RescanMs, _result.RescanWorstMs) = (Percentile(rescans, 0.5), Percentile(rescans, 1));
 
         Walk(game, (2 * 60 * 60) - game.Seconds);
         _result.HeapMbAfter2Hours = HeapMb();
@@ -133,8 +159,12 @@ public sealed class Bench(int seed)
             _result.MostTriangles = Math.Max(_result.MostTriangles, window.TriangleCount);
         }
 
+        // The memory counts from here: what the headless runs left behind is no part of the game's.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        PeakMemory.Reset();
+        using var speaker = new MuteSpeaker();
         HostServices services;
-        using (var game = StartBusy())
+        using (var game = StartBusy(speaker.Mixer))
         {
             services = game.World.Services;
             game.Stepped += Draw;
@@ -146,6 +176,9 @@ public sealed class Bench(int seed)
             Walk(game, DrawnSeconds);
             var frames = stamps.Zip(stamps.Skip(1), (from, to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds).ToList();
             (_result.FrameMs, _result.FrameP99Ms) = (Percentile(frames, 0.5), Percentile(frames, 0.99));
+            _result.PeakMb = PeakMemory.Megabytes;
+            PlaytestException.ThrowUnless(
+                Clips.DayTune.IsSynthesised && Clips.ConcertTune.IsSynthesised, "Both tunes should have been played and mixed.");
         }
 
         using var nothing = new World(services, [_ => []], _result.Seed);

@@ -7,11 +7,10 @@ namespace SweetShift.Playtest.Verbs;
 internal static class RealProgram
 {
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(10);
 
-    /// <summary>The time until the loading screen has gone, and the most memory used in the half minute after.</summary>
-    public static (double StartSeconds, long PeakMb) Measure(JsonObject save)
+    /// <summary>The time until the loading screen has gone.</summary>
+    public static double SecondsToStart(JsonObject save)
     {
         var folder = Directory.CreateTempSubdirectory("sweet-shift-bench");
         File.WriteAllText(Path.Combine(folder.FullName, "save.json"), save.ToString());
@@ -27,10 +26,7 @@ internal static class RealProgram
                 Thread.Sleep(PollInterval);
             }
 
-            var startSeconds = Math.Round(watch.Elapsed.TotalSeconds, 2);
-            Thread.Sleep(PlayTime);
-            process.Refresh();
-            return (startSeconds, process.PeakWorkingSet64 / 1_000_000);
+            return Math.Round(watch.Elapsed.TotalSeconds, 2);
         }
         finally
         {

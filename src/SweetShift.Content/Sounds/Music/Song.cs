@@ -43,7 +43,7 @@ internal sealed class Song(float beatsPerMinute, float swing = 0.5f)
         return this;
     }
 
-    public float[] ToLoop(float peak, float reverb) => _mix.ToLoop(TimeOf(_chords.Bars), peak, reverb);
+    public short[] ToLoop(float peak, float reverb) => _mix.ToLoop(TimeOf(_chords.Bars), peak, reverb);
 
     private Song Line(Instrument instrument, float volume, string text, Func<Step, IEnumerable<int>> notesOf)
     {

@@ -31,26 +31,40 @@ internal sealed class Mix
         return this;
     }
 
-    public float[] ToEffect(float peak, float reverb = 0)
+    public short[] ToEffect(float peak, float reverb = 0)
     {
-        var length = _strikes.Max(strike => strike.Start + strike.Note.Length) + Samples.In(Reverb.Tail);
-        var sound = Normalise(Render(length, reverb), peak);
-        Array.Resize(ref sound, Array.FindLastIndex(sound, sample => Math.Abs(sample) > peak * EndLevel) + 1);
+        using var scratch = new Scratch(_strikes.Max(strike => strike.Start + strike.Note.Length) + Samples.In(Reverb.Tail));
+        var sound = scratch.Levels;
+        Render(sound, reverb);
+        Normalise(sound, peak);
+        var end = sound.Length;
+        while (end > 0 && Math.Abs(sound[end - 1]) <= peak * EndLevel)
+        {
+            end--;
+        }
+
+        sound = sound[..end];
         var fade = Samples.In(FadeOut);
         for (var i = 0; i < fade; i++)
         {
             sound[^(i + 1)] *= (float)i / fade;
         }
 
-        return sound;
+        return AudioClip.Quantise(sound);
     }
 
-    public float[] ToLoop(double seconds, float peak, float reverb) => Normalise(Render(Samples.In(seconds), reverb), peak);
+    public short[] ToLoop(double seconds, float peak, float reverb)
+    {
+        using var scratch = new Scratch(Samples.In(seconds));
+        Render(scratch.Levels, reverb);
+        Normalise(scratch.Levels, peak);
+        return AudioClip.Quantise(scratch.Levels);
+    }
 
     /// <summary>Whatever still rings at the end is heard over the beginning, so a loop has no seam.</summary>
-    private float[] Render(int length, float reverb)
+    private void Render(Span<float> sound, float reverb)
     {
-        var sound = new float[length];
+        var length = sound.Length;
         var buffer = new float[_strikes.Max(strike => strike.Note.Length)];
 
         // A tune strikes the same few notes over and over.
@@ -68,10 +82,9 @@ internal sealed class Mix
         }
 
         AddRoom(sound, reverb);
-        return sound;
     }
 
-    /// <summary>In place, since a tune is 16 MB. The filters first hear the ending, which is what comes before the beginning.</summary>
+    /// <summary>The filters first hear the ending, which is what comes before the beginning.</summary>
     private static void AddRoom(Span<float> sound, float reverb)
     {
         var (room, fading, offset) = (new Reverb(), Samples.Fading(OffsetHalfLife), 0f);
@@ -93,15 +106,19 @@ internal sealed class Mix
         }
     }
 
-    private static float[] Normalise(float[] sound, float peak)
+    private static void Normalise(Span<float> sound, float peak)
     {
-        var gain = peak / Math.Max(sound.Max(), -sound.Min());
-        for (var i = 0; i < sound.Length; i++)
+        var loudest = 0f;
+        foreach (var sample in sound)
         {
-            sound[i] *= gain;
+            loudest = Math.Max(loudest, Math.Abs(sample));
         }
 
-        return sound;
+        var gain = peak / loudest;
+        foreach (ref var sample in sound)
+        {
+            sample *= gain;
+        }
     }
 
     private readonly record struct Note(Instrument Instrument, float Frequency, int Length);

@@ -15,7 +15,7 @@ public class ClipsTests
     [MemberData(nameof(Effects))]
     public void An_effect_is_short_and_soft_and_starts_and_ends_in_silence(string name)
     {
-        var samples = All[name].Samples;
+        var samples = Levels(All[name]);
 
         Assert.InRange(Seconds(samples), 0.03f, 2);
         Assert.InRange(samples.Max(Math.Abs), 0.03f, 0.6f);
@@ -27,7 +27,7 @@ public class ClipsTests
     [MemberData(nameof(Tunes))]
     public void A_tune_plays_on_without_a_gap_and_loops_without_a_seam(string name)
     {
-        var samples = All[name].Samples;
+        var samples = Levels(All[name]);
 
         Assert.InRange(Seconds(samples), 30, 120);
         Assert.InRange(samples.Max(Math.Abs), 0.3f, 0.8f);
@@ -45,12 +45,14 @@ public class ClipsTests
     public void A_rising_sequence_starts_on_the_keynote_of_the_music(string name)
     {
         const double MiddleC = 261.63;
-        var samples = All[name].Samples;
+        var samples = Levels(All[name]);
 
         var strongest = Enumerable.Range(0, 36).MaxBy(semitone => Strength(samples, MiddleC * Math.Pow(2, semitone / 12.0)));
 
         Assert.Equal(0, strongest % 12);
     }
+
+    private static float[] Levels(AudioClip clip) => Array.ConvertAll(clip.Samples, sample => sample / AudioClip.FullScale);
 
     private static float Seconds(float[] samples) => (float)samples.Length / AudioClip.SampleRate;
 

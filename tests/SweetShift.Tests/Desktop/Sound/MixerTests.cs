@@ -18,7 +18,7 @@ public sealed class MixerTests
     {
         Play([0.1f, 0.2f, 0.3f], pitch, loops);
 
-        Assert.Equal(expected, [.. Listen(2), .. Listen(5)], (one, other) => MathF.Abs(one - other) < 1e-6f);
+        Assert.Equal(expected, [.. Listen(2), .. Listen(5)], (one, other) => MathF.Abs(one - other) < 1 / AudioClip.FullScale);
     }
 
     [Fact]
@@ -63,18 +63,18 @@ public sealed class MixerTests
     public void A_clip_that_is_slow_to_synthesise_holds_nothing_up_and_starts_from_its_beginning()
     {
         using var mayFinish = new ManualResetEventSlim();
-        var clip = new AudioClip("Slow", () => mayFinish.Wait(Eventually.Patience) ? [0.5f, 0.1f] : []);
+        var clip = new AudioClip("Slow", () => mayFinish.Wait(Eventually.Patience) ? AudioClip.Quantise([0.5f, 0.25f]) : []);
         _mixer.Play(new Voice(_source, clip, Volume: 1, Pitch: 1, Loops: false, IsOneShot: true));
 
         Assert.Equal([0, 0], Listen(2));
         mayFinish.Set();
 
-        Eventually.Holds("the clip is heard", () => Listen(2) is [0.5f, 0.1f]);
+        Eventually.Holds("the clip is heard", () => Listen(2) is [0.5f, 0.25f]);
     }
 
     private void Play(float[] samples, float pitch = 1, bool loops = false)
     {
-        var clip = new AudioClip("Clip", () => samples);
+        var clip = new AudioClip("Clip", () => AudioClip.Quantise(samples));
         _ = clip.Samples;
         _mixer.Play(new Voice(_source, clip, Volume: 1, pitch, loops, IsOneShot: !loops));
     }
