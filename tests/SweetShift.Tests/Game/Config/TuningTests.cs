@@ -37,6 +37,14 @@ public sealed class TuningTests : IDisposable
         Assert.All([file, field.Split('.')[0], field.Split('.')[^1], expectation], part => Assert.Contains(part, message));
     }
 
+    [Fact]
+    public void A_value_left_out_keeps_its_default()
+    {
+        _tuning.Set("menus.json", "ScreenFadeInDuration", null);
+
+        Assert.Equal(0.25f, TuningLoader.Load(_tuning.Folder).Menus.ScreenFadeInDuration);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
