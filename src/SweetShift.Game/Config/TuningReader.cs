@@ -17,7 +17,8 @@ public sealed class TuningReader(string folder, params AssetHolder[] assetHolder
         var file = Path.Combine(folder, name + ".json");
         try
         {
-            var value = JsonSerializer.Deserialize(File.ReadAllText(file), (JsonTypeInfo<T>)_options.GetTypeInfo(typeof(T))) ?? throw new JsonException("expected an object");
+            var value = JsonSerializer.Deserialize(File.ReadAllText(file), (JsonTypeInfo<T>)_options.GetTypeInfo(typeof(T)))
+                ?? throw new JsonException("expected an object");
             Validate(value, file, "$");
             return value;
         }
@@ -31,8 +32,8 @@ public sealed class TuningReader(string folder, params AssetHolder[] assetHolder
     private string Explain(Exception exception, Type root)
     {
         const string Misfit = "The JSON value could not be converted to ";
-        var message = exception.Message;
-        if (exception is not JsonException { Path: { } path } || !message.StartsWith(Misfit, StringComparison.Ordinal) || !message.Contains(". Path:"))
+        var (message, where) = (exception.Message, exception.Message.IndexOf(". Path:", StringComparison.Ordinal));
+        if (exception is not JsonException { Path: { } path } || !message.StartsWith(Misfit, StringComparison.Ordinal) || where < 0)
         {
             return message;
         }
@@ -40,10 +41,10 @@ public sealed class TuningReader(string folder, params AssetHolder[] assetHolder
         Type? type = root;
         foreach (var name in path.TrimStart('$').Split('.', StringSplitOptions.RemoveEmptyEntries))
         {
-            type = type is null ? null : _options.GetTypeInfo(type).Properties.FirstOrDefault(property => property.Name == name)?.PropertyType;
+            type = type is null ? null : _options.GetTypeInfo(type).Properties.FirstOrDefault(each => each.Name == name)?.PropertyType;
         }
 
-        return type is null ? message : $"{Misfit}{type}{message[message.IndexOf(". Path:", StringComparison.Ordinal)..]}";
+        return type is null ? message : $"{Misfit}{type}{message[where..]}";
     }
 
     private static JsonSerializerOptions Options(AssetHolder[] assetHolders)

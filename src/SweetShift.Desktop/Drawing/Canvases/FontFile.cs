@@ -28,7 +28,7 @@ internal static class FontFile
         throw new FileNotFoundException("The font package lacks the typeface.", Path);
     }
 
-    /// <summary>An embedded resource of the package: in its resources section, at the resource's offset, a length and then the bytes.</summary>
+    /// <summary>A resource of the package: in its resources section, at the resource's offset, its length and then its bytes.</summary>
     private static byte[] PackageResource(string name)
     {
         using var package = new PEReader(typeof(FontFile).Assembly.GetManifestResourceStream("Typefaces.dll")!);

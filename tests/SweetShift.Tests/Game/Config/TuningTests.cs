@@ -54,7 +54,8 @@ public sealed class TuningTests : IDisposable
 
         // Read as a plain dictionary, a map would have its entries but not the lists that it saves them from.
         Assert.NotEmpty(maps);
-        Assert.All(maps, map => Assert.True(((IList)map.GetType().GetProperty("KeyData")!.GetValue(map)!).Count >= map.Count, $"{map.GetType()}"));
+        Assert.All(maps, map =>
+            Assert.True(((IList)map.GetType().GetProperty("KeyData")!.GetValue(map)!).Count >= map.Count, $"{map.GetType()}"));
     }
 
     [Theory]
@@ -81,7 +82,8 @@ public sealed class TuningTests : IDisposable
         IDictionary map => [map, .. map.Values.Cast<object>().SelectMany(Reachable)],
         IList list => list.Cast<object>().SelectMany(Reachable),
         _ when value.GetType().Assembly == typeof(GameConfig).Assembly && !value.GetType().IsEnum =>
-            value.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(property => property.CanWrite && property.GetIndexParameters().Length == 0)
+            value.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(property => property.CanWrite && property.GetIndexParameters().Length == 0)
                 .Select(property => property.GetValue(value)).OfType<object>().SelectMany(Reachable),
         _ => [],
     };
