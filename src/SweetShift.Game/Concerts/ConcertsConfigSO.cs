@@ -12,6 +12,6 @@ public sealed record ConcertConfigSO([property: AtLeast(1)] int Duration, [prope
 public sealed class ConcertsConfigSO
 {
     /// <summary>The stage has three shows, and the screen three buttons.</summary>
-    [Length(3, 3)]
+    [Count(3, 3)]
     public required IReadOnlyList<ConcertConfigSO> ConcertConfigs { get; init; }
 }

@@ -14,21 +14,21 @@ public sealed class MenuVariablesEditor
     public required TweenConfigDelay TargetMovementTweenConfig { get; init; }
 
     [Seconds]
-    public float ScreenFadeInDuration { get; init; } = 0.25f;
+    public float ScreenFadeInDuration { get; set; } = 0.25f;
 
     [Seconds]
-    public float ScreenFadeOutDuration { get; init; } = 0.15f;
+    public float ScreenFadeOutDuration { get; set; } = 0.15f;
 
     [Positive]
-    public float ButtonScaleValue { get; init; } = 1.1f;
+    public float ButtonScaleValue { get; set; } = 1.1f;
 
     [Seconds]
-    public float ButtonScaleInTime { get; init; } = 0.3f;
+    public float ButtonScaleInTime { get; set; } = 0.3f;
 
     [Seconds]
-    public float ButtonScaleOutTime { get; init; } = 0.2f;
+    public float ButtonScaleOutTime { get; set; } = 0.2f;
 
-    [MinLength(1)]
+    [Count(1)]
     public required IReadOnlyList<Color> StepTierColors { get; init; }
 
     public required Color TabSelectedColor { get; init; }

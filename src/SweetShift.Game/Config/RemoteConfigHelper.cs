@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace SweetShift.Game.Config;
 
@@ -15,8 +17,8 @@ public static class RemoteConfigHelper
     {
         try
         {
-            monetizationData = Read<MonetizationData>("monetization_data");
-            gameplayData = Read<GameplayData>("gameplay_data");
+            monetizationData = Read("monetization_data", RemoteConfigJson.Default.MonetizationData);
+            gameplayData = Read("gameplay_data", RemoteConfigJson.Default.GameplayData);
         }
         catch (Exception exception)
         {
@@ -24,39 +26,43 @@ public static class RemoteConfigHelper
         }
     }
 
-    private static T Read<T>(string parameter)
+    private static T Read<T>(string parameter, JsonTypeInfo<T> record)
         where T : new()
     {
         var json = Platform.RemoteConfig.GetString(parameter);
-        return string.IsNullOrWhiteSpace(json) ? new() : JsonSerializer.Deserialize<T>(json) ?? new();
+        return string.IsNullOrWhiteSpace(json) ? new() : JsonSerializer.Deserialize(json, record) ?? new();
     }
 
     // The members of both records are spelled as the remote JSON spells them.
     public sealed record MonetizationData
     {
-        public int time_between_INTs { get; init; } = 30;
+        public int time_between_INTs { get; set; } = 30;
 
-        public int start_grace_time { get; init; } = 30;
+        public int start_grace_time { get; set; } = 30;
 
-        public int time_between_monetisationEvents { get; init; } = 30;
+        public int time_between_monetisationEvents { get; set; } = 30;
 
-        public int grace_upgradesAmount { get; init; } = 3;
+        public int grace_upgradesAmount { get; set; } = 3;
 
-        public bool INT_on_app_open { get; init; } = true;
+        public bool INT_on_app_open { get; set; } = true;
 
-        public int runtime_INT_offset { get; init; } = 100;
+        public int runtime_INT_offset { get; set; } = 100;
 
         public bool show_runtime { get; init; }
     }
 
     public sealed record GameplayData
     {
-        public float inflation_income_multiplayer { get; init; } = 1;
+        public float inflation_income_multiplayer { get; set; } = 1;
 
-        public float unlock_inflation_multiplayer { get; init; } = 1;
+        public float unlock_inflation_multiplayer { get; set; } = 1;
 
-        public float reward_inflation_multiplayer { get; init; } = 1;
+        public float reward_inflation_multiplayer { get; set; } = 1;
 
         public bool storage_visit { get; init; }
     }
 }
+
+[JsonSerializable(typeof(RemoteConfigHelper.MonetizationData))]
+[JsonSerializable(typeof(RemoteConfigHelper.GameplayData))]
+internal sealed partial class RemoteConfigJson : JsonSerializerContext;

@@ -1,28 +1,35 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace SweetShift.Game.Config;
 
-/// <summary>The short forms of the tuning files: vectors as lists, colours as "#RRGGBB", assets by name and maps as objects.</summary>
-internal sealed class TuningConverters(Type[] assetHolders) : JsonConverterFactory
+/// <summary>
+/// The short forms of the tuning files: enumerations by name, vectors as lists, colours as "#RRGGBB", assets by name and
+/// maps as objects. Each is named here, so that nothing has to be made at run time; a type that the files gain needs a line.
+/// </summary>
+internal static class TuningConverters
 {
-    private static readonly Type[] ShortForms =
+    public static IEnumerable<JsonConverter> For(AssetHolder[] holders) =>
     [
-        typeof(Vector2), typeof(Vector3), typeof(Color), typeof(Template<>),
-        typeof(Sprite), typeof(Sprite[]), typeof(AudioClip), typeof(OutfitMeshes[]), typeof(Color[]),
+        Names<Ease>(), Names<eCustomerType>(), Names<eFoodType>(), Names<eHaptics>(), Names<eInflationType>(),
+        Names<ePurchaseZoneType>(), Names<eRewardType>(), Names<eSFXType>(), Names<eTableType>(), Names<eUpgradeType>(),
+        Names<HapticPreset>(),
+        new MapConverter<eCustomerType, CustomerConfigSO>(), new MapConverter<eFoodType, FoodConfigSO>(),
+        new MapConverter<eFoodType, FoodMachineConfigSO>(), new MapConverter<eHaptics, HapticPreset>(),
+        new MapConverter<ePurchaseZoneType, MenuVariablesEditor.PurchaseZoneConfig>(), new MapConverter<eRewardType, RewardConfigSO>(),
+        new MapConverter<eSFXType, SFX>(), new MapConverter<eTableType, TableType>(), new MapConverter<eUpgradeType, UpgradeConfigSO>(),
+        new ShortFormConverter<Vector2>(holders), new ShortFormConverter<Vector3>(holders), new ShortFormConverter<Color>(holders),
+        new ShortFormConverter<Color[]>(holders), new ShortFormConverter<Sprite>(holders), new ShortFormConverter<Sprite[]>(holders),
+        new ShortFormConverter<AudioClip>(holders), new ShortFormConverter<OutfitMeshes[]>(holders),
+        new ShortFormConverter<Template<Component>>(holders), new ShortFormConverter<Template<CustomerAIBase>>(holders),
+        new ShortFormConverter<Template<FoodItem>>(holders), new ShortFormConverter<Template<RewardSpot>>(holders),
+        new ShortFormConverter<Template<RoomUnlockLevelZone>>(holders), new ShortFormConverter<Template<WaiterAI>>(holders),
     ];
 
-    public override bool CanConvert(Type typeToConvert) => IsMap(typeToConvert) || ShortForms.Contains(Definition(typeToConvert));
-
-    public override JsonConverter? CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>
-        (JsonConverter?)(IsMap(typeToConvert)
-            ? Activator.CreateInstance(typeof(MapConverter<,>).MakeGenericType(typeToConvert.GenericTypeArguments))
-            : Activator.CreateInstance(typeof(ShortFormConverter<>).MakeGenericType(typeToConvert), [assetHolders]));
-
-    private static Type Definition(Type type) => type.IsGenericType ? type.GetGenericTypeDefinition() : type;
-
-    private static bool IsMap(Type type) => Definition(type) == typeof(ListBackedDictionary<,>);
+    private static JsonStringEnumConverter<T> Names<T>()
+        where T : struct, Enum => new(namingPolicy: null, allowIntegerValues: false);
 
     private abstract class ReadOnlyConverter<T> : JsonConverter<T>
     {
@@ -35,13 +42,14 @@ internal sealed class TuningConverters(Type[] assetHolders) : JsonConverterFacto
     {
         public override ListBackedDictionary<TKey, TValue> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
+            var values = (JsonTypeInfo<TValue>)options.GetTypeInfo(typeof(TValue));
             ListBackedDictionary<TKey, TValue> map = [];
             foreach (var entry in JsonElement.ParseValue(ref reader).EnumerateObject())
             {
                 try
                 {
                     map.KeyData.Add(Enum.Parse<TKey>(entry.Name));
-                    map.ValueData.Add(entry.Value.Deserialize<TValue>(options) ?? throw new JsonException("must not be null"));
+                    map.ValueData.Add(entry.Value.Deserialize(values) ?? throw new JsonException("must not be null"));
                 }
                 catch (Exception exception) when (exception is JsonException or ArgumentException)
                 {
@@ -54,7 +62,7 @@ internal sealed class TuningConverters(Type[] assetHolders) : JsonConverterFacto
         }
     }
 
-    private sealed class ShortFormConverter<T>(Type[] assetHolders) : ReadOnlyConverter<T>
+    private sealed class ShortFormConverter<T>(AssetHolder[] holders) : ReadOnlyConverter<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => (T)(default(T) switch
         {
@@ -65,7 +73,7 @@ internal sealed class TuningConverters(Type[] assetHolders) : JsonConverterFacto
         });
 
         private static float[] Numbers(ref Utf8JsonReader reader, int count) =>
-            JsonSerializer.Deserialize<float[]>(ref reader) is { } numbers && numbers.Length == count
+            JsonSerializer.Deserialize(ref reader, TuningJson.Default.SingleArray) is { } numbers && numbers.Length == count
                 ? numbers
                 : throw new JsonException($"expected a list of {count} numbers");
 
@@ -77,7 +85,7 @@ internal sealed class TuningConverters(Type[] assetHolders) : JsonConverterFacto
         private object FindAsset(string name)
         {
             var (holderName, member) = (name.Split('.')[0], name.Split('.')[^1]);
-            var holder = Array.Find(assetHolders, each => each.Name == holderName);
+            var holder = Array.Find(holders, each => each.Type.Name == holderName)?.Type;
             var asset = typeof(T).IsSubclassOf(typeof(Delegate)) && holder?.GetMethod(member) is { } template
                 ? Delegate.CreateDelegate(typeof(T), template, throwOnBindFailure: false)
                 : holder?.GetProperty(member)?.GetValue(null);

@@ -12,6 +12,21 @@ public sealed class SecondsAttribute() : AtLeastAttribute(0);
 
 public sealed class PositiveAttribute() : AtLeastAttribute(0.001);
 
+/// <summary>A list with at least <paramref name="minimum"/> entries, and at most <paramref name="maximum"/>.</summary>
+public sealed class CountAttribute(int minimum, int maximum = int.MaxValue) : ValidationAttribute(Expectation(minimum, maximum))
+{
+    public override bool IsValid(object? value) =>
+        value is null || (value is System.Collections.ICollection { Count: var count } && count >= minimum && count <= maximum);
+
+    private static string Expectation(int minimum, int maximum) => (minimum, maximum) switch
+    {
+        (1, int.MaxValue) => "must have at least one entry",
+        (_, int.MaxValue) => $"must have at least {minimum} entries",
+        _ when minimum == maximum => $"must have {minimum} entries",
+        _ => $"must have from {minimum} to {maximum} entries",
+    };
+}
+
 /// <summary>A map with an entry for every value of its enumeration, but for those named.</summary>
 public sealed class EveryKeyAttribute<TKey>(params TKey[] optional) : ValidationAttribute
     where TKey : struct, Enum

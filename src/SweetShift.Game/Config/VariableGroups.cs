@@ -34,5 +34,5 @@ public sealed class HapticVariablesEditor
     public required ListBackedDictionary<eHaptics, HapticPreset> HapticsData { get; init; }
 
     [Seconds]
-    public float HapticInterval { get; init; } = 0.1f;
+    public float HapticInterval { get; set; } = 0.1f;
 }

@@ -60,11 +60,11 @@ public sealed class CustomersConfigSO : IValidatableObject
     [EveryKey<eCustomerType>]
     public required ListBackedDictionary<eCustomerType, CustomerConfigSO> CustomerTypeConfigs { get; init; }
 
-    [MinLength(1)]
+    [Count(1)]
     public required OutfitMeshes[] Outfits { get; init; }
 
     /// <summary>The cars' paints.</summary>
-    [MinLength(1)]
+    [Count(1)]
     public required Color[] CarVariations { get; init; }
 
     /// <summary>Puts a new customer of a type into the world.</summary>

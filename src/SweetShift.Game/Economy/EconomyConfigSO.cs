@@ -26,7 +26,7 @@ public sealed class EconomyConfigSO
 
     /// <summary>The tutorial's first pile.</summary>
     [AtLeast(0)]
-    public int CoinAmountOnStart { get; init; } = 1000;
+    public int CoinAmountOnStart { get; set; } = 1000;
 
     public required JumpTweenConfig JumpToSpendTween { get; init; }
 

@@ -3,10 +3,10 @@ namespace SweetShift.Game.Food;
 public sealed class FoodMachineTier : UpgradeTier
 {
     [AtLeast(1)]
-    public int ProductCapacity { get; init; } = 4;
+    public int ProductCapacity { get; set; } = 4;
 
     [Positive]
-    public float ProductionInterval { get; init; } = 1;
+    public float ProductionInterval { get; set; } = 1;
 }
 
 /// <summary>What one kind of machine makes, and how it piles it up.</summary>
@@ -15,13 +15,13 @@ public sealed class FoodMachineConfigSO
     public required Template<FoodItem> FoodItem { get; init; }
 
     [AtLeast(0)]
-    public int ProductPerLayer { get; init; } = 2;
+    public int ProductPerLayer { get; set; } = 2;
 
-    public float PositionOffsetX { get; init; } = 0.25f;
+    public float PositionOffsetX { get; set; } = 0.25f;
 
-    public float PositionOffsetY { get; init; } = 0.5f;
+    public float PositionOffsetY { get; set; } = 0.5f;
 
-    [MinLength(1)]
+    [Count(1)]
     public required Sprite[] TierIcons { get; init; }
 
     /// <summary>The plainest pile, whatever the food: pairs, half a unit apart each way.</summary>
@@ -41,15 +41,15 @@ public sealed class FoodMachinesConfigSO
     [AtLeast(0)]
     public required int LastTierUpgradePrice { get; init; }
 
-    public string ProductCapacityInfoText { get; init; } = "Product Capacity:";
+    public string ProductCapacityInfoText { get; set; } = "Product Capacity:";
 
-    public string ProductCapacityStatText { get; init; } = "{0}";
+    public string ProductCapacityStatText { get; set; } = "{0}";
 
-    public string ProductionIntervalInfoText { get; init; } = "Production Speed:";
+    public string ProductionIntervalInfoText { get; set; } = "Production Speed:";
 
-    public string ProductionIntervalStatText { get; init; } = "%{0}";
+    public string ProductionIntervalStatText { get; set; } = "%{0}";
 
-    [Length(UpgradeTier.Count, UpgradeTier.Count)]
+    [Count(UpgradeTier.Count, UpgradeTier.Count)]
     public required IReadOnlyList<FoodMachineTier> FoodMachineTiers { get; init; }
 
     [EveryKey<eFoodType>(eFoodType.None)]

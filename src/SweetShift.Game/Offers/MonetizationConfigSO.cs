@@ -17,12 +17,12 @@ public sealed class MonetizationConfigSO : IValidatableObject
     public required Limits RewardSpotLifeTime { get; init; }
 
     [Range(0.0, 1.0)]
-    public float RewardSpotDiamondDropChance { get; init; } = 0.33f;
+    public float RewardSpotDiamondDropChance { get; set; } = 0.33f;
 
     public required ListBackedDictionary<eRewardType, RewardConfigSO> RewardSpots { get; init; }
 
     /// <summary>The shop has room for three.</summary>
-    [Length(3, 3)]
+    [Count(3, 3)]
     public required IReadOnlyList<GemToCashConfigSO> GemCashConversions { get; init; }
 
     public Dictionary<eRewardType, RewardConfigSO> GetAvailableOffers() => RewardSpots

@@ -28,7 +28,7 @@ public sealed class UpgradeConfigSO
 
     public required Sprite Icon { get; init; }
 
-    [MinLength(2)]
+    [Count(2)]
     public required IReadOnlyList<UpgradeStep> UpgradeSteps { get; init; }
 
     [Required]

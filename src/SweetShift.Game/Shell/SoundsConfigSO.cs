@@ -30,7 +30,7 @@ public sealed record SFX(AudioClip? Clip, [property: Range(0.0, 1.0)] float Volu
 public sealed class SoundsConfigSO
 {
     [Seconds]
-    public float FillHandsPlatesInterval { get; init; } = 0.5f;
+    public float FillHandsPlatesInterval { get; set; } = 0.5f;
 
     public required ListBackedDictionary<eSFXType, SFX> SFXDict { get; init; }
 

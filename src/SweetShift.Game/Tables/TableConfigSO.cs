@@ -12,27 +12,27 @@ public sealed class TableTier : UpgradeTier
 {
     /// <summary>Multiplies the table's pay.</summary>
     [Positive]
-    public float ProfitBoost { get; init; } = 1;
+    public float ProfitBoost { get; set; } = 1;
 
     /// <summary>Divides the eating time.</summary>
     [Positive]
-    public float EatingSpeed { get; init; } = 1;
+    public float EatingSpeed { get; set; } = 1;
 }
 
 /// <param name="Icons">One a tier.</param>
-public sealed record TableType([property: MinLength(1)] Sprite[] Icons);
+public sealed record TableType([property: Count(1)] Sprite[] Icons);
 
 public sealed class TableConfigSO
 {
-    public string ProfitBoostInfoText { get; init; } = "Profit Boost:";
+    public string ProfitBoostInfoText { get; set; } = "Profit Boost:";
 
-    public string ProfitBoostStatText { get; init; } = "%{0}";
+    public string ProfitBoostStatText { get; set; } = "%{0}";
 
-    public string EatingSpeedInfoText { get; init; } = "Eating Speed";
+    public string EatingSpeedInfoText { get; set; } = "Eating Speed";
 
-    public string EatingSpeedStatText { get; init; } = "%{0}";
+    public string EatingSpeedStatText { get; set; } = "%{0}";
 
-    [Length(UpgradeTier.Count, UpgradeTier.Count)]
+    [Count(UpgradeTier.Count, UpgradeTier.Count)]
     public required IReadOnlyList<TableTier> TableTiers { get; init; }
 
     [EveryKey<eTableType>]

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using SweetShift.Content.Tuning;
 
 namespace SweetShift.Tests.Game.Config;
@@ -37,6 +39,25 @@ public sealed class TuningTests : IDisposable
         Assert.All([file, field.Split('.')[0], field.Split('.')[^1], expectation], part => Assert.Contains(part, message));
     }
 
+    [Fact]
+    public void A_value_left_out_keeps_its_default()
+    {
+        _tuning.Set("menus.json", "ScreenFadeInDuration", null);
+
+        Assert.Equal(0.25f, TuningLoader.Load(_tuning.Folder).Menus.ScreenFadeInDuration);
+    }
+
+    [Fact]
+    public void Every_map_is_read_by_the_map_reader()
+    {
+        var maps = Reachable(TuningLoader.Load(_tuning.Folder)).OfType<IDictionary>().ToList();
+
+        // Read as a plain dictionary, a map would have its entries but not the lists that it saves them from.
+        Assert.NotEmpty(maps);
+        Assert.All(maps, map =>
+            Assert.True(((IList)map.GetType().GetProperty("KeyData")!.GetValue(map)!).Count >= map.Count, $"{map.GetType()}"));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
@@ -55,4 +76,15 @@ public sealed class TuningTests : IDisposable
 
         Assert.Contains(file, Assert.Throws<TuningException>(() => TuningLoader.Load(_tuning.Folder)).Message);
     }
+
+    private static IEnumerable<object> Reachable(object value) => value switch
+    {
+        IDictionary map => [map, .. map.Values.Cast<object>().SelectMany(Reachable)],
+        IList list => list.Cast<object>().SelectMany(Reachable),
+        _ when value.GetType().Assembly == typeof(GameConfig).Assembly && !value.GetType().IsEnum =>
+            value.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(property => property.CanWrite && property.GetIndexParameters().Length == 0)
+                .Select(property => property.GetValue(value)).OfType<object>().SelectMany(Reachable),
+        _ => [],
+    };
 }
