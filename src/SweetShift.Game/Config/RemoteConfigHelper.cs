@@ -30,7 +30,14 @@ public static class RemoteConfigHelper
         where T : new()
     {
         var json = Platform.RemoteConfig.GetString(parameter);
-        return string.IsNullOrWhiteSpace(json) ? new() : JsonSerializer.Deserialize(json, record) ?? new();
+        try
+        {
+            return string.IsNullOrWhiteSpace(json) ? new() : JsonSerializer.Deserialize(json, record) ?? new();
+        }
+        catch (JsonException problem)
+        {
+            throw new RemoteConfigException(parameter, problem);
+        }
     }
 
     // The members of both records are spelled as the remote JSON spells them.

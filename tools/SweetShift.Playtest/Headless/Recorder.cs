@@ -10,9 +10,6 @@ public sealed class Recorder : ILog, IAnalytics, IHaptics, IAudioOutput
     private static readonly string[] Diagnostics =
         ["Found new tasks : ", "Couldn't find another customer", "Rewarded video shown", "Rewarded is not ready", "Storage level: "];
 
-    /// <summary>Where the remote configuration is read, as a stack trace names it.</summary>
-    private static readonly string RemoteConfigFrame = $"{typeof(RemoteConfigHelper).FullName}.";
-
     private Exception? _failure;
 
     public List<string> InfoLines { get; } = [];
@@ -67,8 +64,7 @@ public sealed class Recorder : ILog, IAnalytics, IHaptics, IAudioOutput
     }
 
     /// <summary>The remote configuration is allowed to be broken; the game logs why and goes on. Nothing else is.</summary>
-    private static bool IsBrokenRemoteConfig(Exception? exception) => exception is System.Text.Json.JsonException { StackTrace: { } trace }
-        && trace.Contains(RemoteConfigFrame, StringComparison.Ordinal);
+    private static bool IsBrokenRemoteConfig(Exception? exception) => exception is RemoteConfigException;
 
     private static void Keep<T>(List<T> list, T entry)
     {
