@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds without warnings and runs every test, those with a real window included; then publishes
-# the native program and plays it until the restaurant is ready. On Debian and its relatives it first installs what the
-# window tests and the native compiler's linker lack.
+# Checks the formatting, builds without warnings, publishes the native program and runs every test, those with a real
+# window and those that start the native program included; then plays the native program until the restaurant is ready.
+# On Debian and its relatives it first installs what the window tests and the native compiler's linker lack.
 set -euo pipefail
 cd "$(dirname "$0")"
 export CI=true DOTNET_NOLOGO=true DOTNET_CLI_TELEMETRY_OPTOUT=true DOTNET_CLI_UI_LANGUAGE=en
@@ -57,14 +57,18 @@ install_missing_packages
 dotnet format --verify-no-changes
 dotnet build --configuration Release --disable-build-servers
 
-rm -rf "$results"
-status=0
-dotnet test --configuration Release --no-build --results-directory "$results" --logger "trx;LogFileName=tests.trx" || status=$?
-
+# Published first, so that the tests that start the real program start the native one too.
 rm -rf "$program"
+status=0 published=true
+dotnet publish src/SweetShift.Desktop --configuration Release --runtime linux-x64 --output "$program" --disable-build-servers ||
+    published=false status=1
+
+rm -rf "$results"
+SWEETSHIFT_NATIVE_PROGRAM=$($published && echo "$PWD/$program/SweetShift.Desktop") \
+    dotnet test --configuration Release --no-build --results-directory "$results" --logger "trx;LogFileName=tests.trx" || status=$?
+
 native=(1 0)
-if dotnet publish src/SweetShift.Desktop --configuration Release --runtime linux-x64 --output "$program" --disable-build-servers &&
-    play_native_program; then
+if $published && play_native_program; then
     echo "The native program plays."
 else
     native=(0 1) status=1

@@ -33,7 +33,7 @@ internal static class NativeLog
         _log?.Write(LogLevel.Info, warning);
         if (!Raylib.IsWindowReady() && FatalWarnings.Any(start => warning.StartsWith(start, StringComparison.Ordinal)))
         {
-            Console.Error.WriteLine("Sweet Shift could not open its window: it needs a display and OpenGL 3.3.");
+            Terminal.Say("Sweet Shift could not open its window: it needs a display and OpenGL 3.3.");
             Environment.Exit(1);
         }
     }

@@ -33,7 +33,11 @@ internal static class Program
             given.GetRequiredValue(dataDir).FullName,
             given.GetValue(remoteConfig),
             new GameOptions { Seed = Random.Shared.Next(), HasDebugPanel = given.GetValue(debugPanel) }));
-        return command.Parse(arguments).Invoke();
+
+        var code = command.Parse(arguments).Invoke(new InvocationConfiguration { Output = Terminal.Output, Error = Terminal.Error });
+        return code == 0 && Terminal.Output.Failure is { } failure
+            ? Refuse($"Sweet Shift could not write its output: {failure.GetBaseException().Message.TrimEnd('.')}.")
+            : code;
     }
 
     private static int Play(string dataPath, string? remoteConfigSource, GameOptions options)
@@ -65,7 +69,7 @@ internal static class Program
 
     private static int Refuse(string reason)
     {
-        Console.Error.WriteLine(reason);
+        Terminal.Say(reason);
         return 1;
     }
 }

@@ -39,14 +39,7 @@ public sealed class FileLog(string path) : ILog, IDisposable
     public void Tell(string message)
     {
         Write(LogLevel.Error, message);
-        try
-        {
-            Console.Error.WriteLine(message);
-        }
-        catch (IOException)
-        {
-            // A launcher may send the terminal's text to a file on the same full disk.
-        }
+        Terminal.Say(message);
     }
 
     /// <summary>Whatever the disk has no room for is lost: the quit goes on.</summary>
