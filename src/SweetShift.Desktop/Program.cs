@@ -34,6 +34,7 @@ internal static class Program
             given.GetValue(remoteConfig),
             new GameOptions { Seed = Random.Shared.Next(), HasDebugPanel = given.GetValue(debugPanel) }));
 
+        // Help or a version that cannot be written is a failure in one line, as with any command-line tool.
         var code = command.Parse(arguments).Invoke(new InvocationConfiguration { Output = Terminal.Output, Error = Terminal.Error });
         return code == 0 && Terminal.Output.Failure is { } failure
             ? Refuse($"Sweet Shift could not write its output: {failure.GetBaseException().Message.TrimEnd('.')}.")

@@ -36,21 +36,14 @@ public sealed class TerminalTests
     [Launch(Build.Native, Trouble.HelpIntoFullDevice)]
     public void What_cannot_reach_the_terminal_is_dropped_and_the_game_behaves_as_with_it_open(Build build, Trouble trouble)
     {
-        switch (trouble)
+        Action<Build> check = trouble switch
         {
-            case Trouble.DamagedSave:
-                PlaysOnADamagedSave(build);
-                break;
-            case Trouble.FullDisk:
-                PlaysOnAFullDisk(build);
-                break;
-            case Trouble.NoDisplay:
-                RefusesWithoutADisplay(build);
-                break;
-            case Trouble.HelpIntoFullDevice:
-                SaysInOneLineThatTheHelpIsLost(build);
-                break;
-        }
+            Trouble.DamagedSave => PlaysOnADamagedSave,
+            Trouble.FullDisk => PlaysOnAFullDisk,
+            Trouble.NoDisplay => RefusesWithoutADisplay,
+            _ => SaysInOneLineThatTheHelpIsLost,
+        };
+        check(build);
     }
 
     private static void PlaysOnADamagedSave(Build build)
